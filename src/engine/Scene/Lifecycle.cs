@@ -1,0 +1,354 @@
+namespace Vexa.Engine;
+
+/// <summary>Calls the lifecycle methods of every behaviour in frame order; changes made during a walk wait for its end.</summary>
+public sealed class Lifecycle
+{
+    private readonly Runtime m_Runtime;
+    private readonly List<Behaviour?> m_Live = new(256);
+    private readonly List<Behaviour?> m_StartQueue = new(64);
+    private readonly List<Behaviour> m_BatchAdded = new();
+    private readonly List<SceneObject> m_BatchChanged = new();
+    private readonly List<object> m_DestroyQueue = new();
+    private readonly List<Behaviour> m_Scratch = new();
+    private int m_Walking;
+    private int m_BatchDepth;
+    private bool m_LiveHasHoles;
+
+    internal Lifecycle(Runtime runtime) => m_Runtime = runtime;
+
+    /// <summary>Behaviours currently switched on.</summary>
+    public int LiveCount => m_Live.Count;
+
+    /// <summary>Holds back Awake and OnEnable until the whole batch (a scene, a template) is built.</summary>
+    public BatchScope Batch()
+    {
+        m_BatchDepth++;
+        return new BatchScope(this);
+    }
+
+    internal void EndBatch()
+    {
+        if (--m_BatchDepth > 0)
+        {
+            return;
+        }
+
+        var added = m_BatchAdded.ToArray();
+        var changed = m_BatchChanged.ToArray();
+        m_BatchAdded.Clear();
+        m_BatchChanged.Clear();
+        foreach (var b in added)
+        {
+            Refresh(b);
+        }
+
+        foreach (var obj in changed)
+        {
+            RefreshTree(obj);
+        }
+    }
+
+    internal void Added(Behaviour behaviour)
+    {
+        if (m_BatchDepth > 0)
+        {
+            m_BatchAdded.Add(behaviour);
+            return;
+        }
+
+        Refresh(behaviour);
+    }
+
+    internal void RefreshEnabled(Behaviour behaviour)
+    {
+        if (m_BatchDepth > 0)
+        {
+            m_BatchAdded.Add(behaviour);
+            return;
+        }
+
+        Refresh(behaviour);
+    }
+
+    internal void HierarchyActivationChanged(SceneObject obj)
+    {
+        if (m_BatchDepth > 0)
+        {
+            m_BatchChanged.Add(obj);
+            return;
+        }
+
+        RefreshTree(obj);
+    }
+
+    private void RefreshTree(SceneObject obj)
+    {
+        m_Scratch.Clear();
+        obj.GetComponentsInChildren(m_Scratch, includeInactive: true);
+        var list = m_Scratch.ToArray();
+        foreach (var b in list)
+        {
+            Refresh(b);
+        }
+    }
+
+    private void Refresh(Behaviour b)
+    {
+        if (b.IsDestroyed)
+        {
+            return;
+        }
+
+        var objectActive = b.SceneObject.ActiveInHierarchy;
+        if (objectActive && !b.m_Awoken)
+        {
+            b.m_Awoken = true;
+            Call(b, static x => x.Awake());
+        }
+
+        if (b.IsActiveAndEnabled && !b.m_EnabledCalled)
+        {
+            b.m_EnabledCalled = true;
+            b.m_LiveIndex = m_Live.Count;
+            m_Live.Add(b);
+            if (!b.m_Started)
+            {
+                m_StartQueue.Add(b);
+            }
+
+            Call(b, static x => x.OnEnable());
+        }
+        else if (!b.IsActiveAndEnabled && b.m_EnabledCalled)
+        {
+            Disable(b);
+        }
+    }
+
+    private void Disable(Behaviour b)
+    {
+        b.m_EnabledCalled = false;
+        RemoveLive(b);
+        m_Runtime.Routines.StopAll(b);
+        Call(b, static x => x.OnDisable());
+    }
+
+    private void RemoveLive(Behaviour b)
+    {
+        if (b.m_LiveIndex >= 0 && b.m_LiveIndex < m_Live.Count && m_Live[b.m_LiveIndex] == b)
+        {
+            m_Live[b.m_LiveIndex] = null;
+            m_LiveHasHoles = true;
+        }
+
+        b.m_LiveIndex = -1;
+        if (m_Walking == 0)
+        {
+            Compact();
+        }
+    }
+
+    private void Compact()
+    {
+        if (!m_LiveHasHoles)
+        {
+            return;
+        }
+
+        var write = 0;
+        for (var read = 0; read < m_Live.Count; read++)
+        {
+            var b = m_Live[read];
+            if (b is not null)
+            {
+                b.m_LiveIndex = write;
+                m_Live[write++] = b;
+            }
+        }
+
+        m_Live.RemoveRange(write, m_Live.Count - write);
+        m_LiveHasHoles = false;
+    }
+
+    internal void RunStarts()
+    {
+        var count = m_StartQueue.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var b = m_StartQueue[i];
+            if (b is null)
+            {
+                continue;
+            }
+
+            if (b.IsDestroyed || b.m_Started)
+            {
+                m_StartQueue[i] = null;
+            }
+            else if (b.IsActiveAndEnabled)
+            {
+                b.m_Started = true;
+                m_StartQueue[i] = null;
+                Call(b, static x => x.Start());
+            }
+        }
+
+        m_StartQueue.RemoveAll(static b => b is null);
+    }
+
+    internal void Walk(Phase phase)
+    {
+        m_Walking++;
+        var count = m_Live.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var b = m_Live[i];
+            if (b is null || !b.m_Started || !b.IsActiveAndEnabled)
+            {
+                continue;
+            }
+
+            try
+            {
+                switch (phase)
+                {
+                    case Phase.Update: b.Update(); break;
+                    case Phase.FixedUpdate: b.FixedUpdate(); break;
+                    case Phase.LateUpdate: b.LateUpdate(); break;
+                }
+            }
+            catch (Exception e)
+            {
+                Log.Exception(e, b);
+            }
+        }
+
+        if (--m_Walking == 0)
+        {
+            Compact();
+        }
+    }
+
+    internal void Broadcast(Action<Behaviour> call)
+    {
+        m_Walking++;
+        var count = m_Live.Count;
+        for (var i = 0; i < count; i++)
+        {
+            if (m_Live[i] is { IsActiveAndEnabled: true } b)
+            {
+                Call(b, call);
+            }
+        }
+
+        if (--m_Walking == 0)
+        {
+            Compact();
+        }
+    }
+
+    internal void QueueDestroy(object target) => m_DestroyQueue.Add(target);
+
+    internal void FlushDestroyed()
+    {
+        for (var i = 0; i < m_DestroyQueue.Count; i++)
+        {
+            switch (m_DestroyQueue[i])
+            {
+                case SceneObject obj when !obj.IsDestroyed:
+                    DestroyTree(obj);
+                    Detach(obj);
+                    break;
+                case Component c when !c.IsDestroyed:
+                    DestroyComponent(c);
+                    c.SceneObject.RemoveComponent(c);
+                    break;
+            }
+        }
+
+        m_DestroyQueue.Clear();
+    }
+
+    private void DestroyTree(SceneObject obj)
+    {
+        foreach (var child in obj.Transform.Children)
+        {
+            DestroyTree(child.SceneObject);
+        }
+
+        var components = obj.Components;
+        for (var i = components.Count - 1; i >= 0; i--)
+        {
+            DestroyComponent(components[i]);
+        }
+
+        obj.IsDestroyed = true;
+    }
+
+    private void DestroyComponent(Component c)
+    {
+        if (c is Behaviour b)
+        {
+            if (b.m_EnabledCalled)
+            {
+                Disable(b);
+            }
+
+            m_Runtime.Routines.StopAll(b);
+            if (b.m_Awoken)
+            {
+                Call(b, static x => x.OnDestroy());
+            }
+        }
+
+        c.IsDestroyed = true;
+        try
+        {
+            c.OnRemoved();
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, c);
+        }
+    }
+
+    private static void Detach(SceneObject obj)
+    {
+        if (obj.Transform.Parent is { } parent)
+        {
+            parent.RemoveChild(obj.Transform);
+        }
+        else
+        {
+            obj.Scene.RemoveRoot(obj);
+        }
+    }
+
+    private static void Call(Behaviour b, Action<Behaviour> call)
+    {
+        try
+        {
+            call(b);
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, b);
+        }
+    }
+
+    internal enum Phase
+    {
+        Update,
+        FixedUpdate,
+        LateUpdate,
+    }
+
+    /// <summary>Ends a lifecycle batch when disposed.</summary>
+    public readonly struct BatchScope : IDisposable
+    {
+        private readonly Lifecycle m_Owner;
+
+        internal BatchScope(Lifecycle owner) => m_Owner = owner;
+
+        public void Dispose() => m_Owner.EndBatch();
+    }
+}
