@@ -11,4 +11,4 @@ if [ "$(uname)" = Linux ] && [ -z "${DISPLAY:-}" ] && [ -z "${WAYLAND_DISPLAY:-}
   echo "The game runs on the virtual screen $DISPLAY" >&2
   trap '[ -n "${VEXA_XVFB_PID:-}" ] && kill "$VEXA_XVFB_PID" 2>/dev/null' EXIT
 fi
-exec "$(ls -d "$vexa_root"/src/desktop/bin/Release/net10.0/*/Vexa | head -1)" "$@"
+"$(ls -d "$vexa_root"/src/desktop/bin/Release/net10.0/*/Vexa | head -1)" "$@"
