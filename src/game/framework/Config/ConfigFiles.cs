@@ -121,7 +121,7 @@ public sealed class ConfigFiles
         }
     }
 
-    private static int LineOf(JToken token) => token is IJsonLineInfo info && info.HasLineInfo() ? info.LineNumber : 1;
+    private static int LineOf(JToken? token) => token is IJsonLineInfo info && info.HasLineInfo() ? info.LineNumber : 1;
 
     private static string FirstSentence(string message)
     {
