@@ -6,5 +6,5 @@ namespace Tovik;
 public sealed class StaticObjectsContainer : Behaviour
 {
     /// <summary>The parent under which the long-lived controllers sit.</summary>
-    public Transform? staticControllersParent;
+    internal Transform? staticControllersParent;
 }

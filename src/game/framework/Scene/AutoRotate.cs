@@ -8,10 +8,10 @@ public sealed class AutoRotate : Behaviour
     private const float StepSeconds = 0.02f;
     private const float DegToRad = MathF.PI / 180f;
 
-    public Vector3 Direction = Vector3.UnitZ;
+    internal Vector3 Direction = Vector3.UnitZ;
 
     /// <summary>Degrees per second.</summary>
-    public float Speed = 100f;
+    internal float Speed = 100f;
 
     private Routine? m_RotateCorou;
 

@@ -14,9 +14,9 @@ public enum spaceEnum
 public sealed class AutoRotate : Behaviour
 {
     /// <summary>Degrees per second about each axis.</summary>
-    public Vector3 rotateVector;
+    internal Vector3 rotateVector;
 
-    public spaceEnum rotateSpace;
+    internal spaceEnum rotateSpace;
 
     protected override void Update() => Transform.Rotate(rotateVector * GameTime.DeltaTime, rotateSpace == spaceEnum.World);
 }
