@@ -9,6 +9,9 @@ public class GameFixture : EngineFixture
 {
     private const float Frame = 1f / 60f;
 
+    private readonly string m_Version = AppInfo.Version;
+    private readonly int m_FrameRate = AppInfo.TargetFrameRate;
+
     public GameFixture()
     {
         ResetStatics();
@@ -90,6 +93,8 @@ public class GameFixture : EngineFixture
     {
         ResetStatics();
         AppInfo.IsEditor = false;
+        AppInfo.Version = m_Version;
+        AppInfo.TargetFrameRate = m_FrameRate;
         base.Dispose();
     }
 }
