@@ -145,4 +145,20 @@ public class SecureStoreTests : GameFixture
         new PlayerPrefsModule(new JsonDotNetModule()).Load(() => called = true);
         Assert.False(called);
     }
+
+    [Fact]
+    public void The_editor_keeps_its_secure_values_apart_from_a_devices()
+    {
+        AppInfo.IsEditor = true;
+        var services = new SceneObject("services").AddComponent<ServicesController>();
+        var editor = services.DataSecure();
+        Assert.IsType<SecurePlayerPrefsUtilModule>(editor);
+        Assert.Same(editor, services.DataSecure());
+
+        m_Store.SetInt("level", 5);
+        Assert.Equal(0, editor.GetInt("level", 0));
+        editor.SetInt("level", 9);
+        Assert.Equal(5, m_Store.GetInt("level", 0));
+        Assert.Equal(9, editor.GetInt("level", 0));
+    }
 }
