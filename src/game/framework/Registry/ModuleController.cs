@@ -1,0 +1,31 @@
+using Vexa.Engine;
+
+namespace Tovik;
+
+/// <summary>Keeps the developer modules alive across scene loads and sets the frame rate and the log filter.</summary>
+public sealed class ModuleController : Behaviour
+{
+    /// <summary>The stored switch, written by the developer menu's log toggle, that lets every log level through.</summary>
+    public const string LOG_ENABLED_KEY = "Dev.LogEnabled";
+
+    private const int FrameRate = 60;
+
+    public static ModuleController? instance;
+
+    internal static void ResetForTests() => instance = null;
+
+    protected override void Awake()
+    {
+        if (instance is { IsDestroyed: false })
+        {
+            SceneObject.Destroy(SceneObject);
+            return;
+        }
+
+        instance = this;
+        SceneObject.DontDestroyOnLoad(SceneObject);
+        AppInfo.TargetFrameRate = FrameRate;
+        var logAll = (Preferences.HasKey(LOG_ENABLED_KEY) && Preferences.GetInt(LOG_ENABLED_KEY) == 1) || AppInfo.IsEditor;
+        Log.Filter = logAll ? LogLevel.Info : LogLevel.Warning;
+    }
+}

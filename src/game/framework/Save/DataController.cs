@@ -1,0 +1,87 @@
+using Vexa.Engine;
+
+namespace Tovik;
+
+/// <summary>Loads the player's save record at start-up and writes it at the end of a frame that asked, on pause and on quit.</summary>
+public sealed class DataController : _BaseBehaviour, IController, IEventListener, IEventAwake, IEventStart, IEventPauseApp, IEventQuitApp
+{
+    public const string PLAYER_DATA_KEY = "PlayerData";
+
+    /// <summary>The scene's configuration record.</summary>
+    internal GameConfig m_GameConfig = new();
+
+    private Game? m_GameData;
+    private PlayerSecret? m_PlayerSecret;
+    private bool m_IsNeedSaveData;
+
+    public void LocateController() => Controllers.Add(this);
+
+    public bool IsActive() => SceneObject.ActiveSelf;
+
+    public void BehaviourAwake() => LoadData();
+
+    public void BehaviourStart()
+    {
+    }
+
+    public void OnEventRaise(string gameEvent, EventParam param)
+    {
+        if (gameEvent == EventList.SAVE_DATA)
+        {
+            m_IsNeedSaveData = true;
+        }
+        else if (gameEvent == EventList.NONE)
+        {
+            Log.Info("event none");
+        }
+    }
+
+    // The save waits for the end of the frame so that any number of requests in one frame give one write.
+    protected override void LateUpdate()
+    {
+        if (m_IsNeedSaveData)
+        {
+            SaveData();
+        }
+    }
+
+    public void BehaviourPauseApp(bool isPause)
+    {
+        if (isPause)
+        {
+            SaveData();
+        }
+    }
+
+    public void BehaviourQuitApp() => SaveData();
+
+    public void SaveData()
+    {
+        m_IsNeedSaveData = false;
+        if (Game.isDebugReset)
+        {
+            return;
+        }
+
+        var store = SecureStore();
+        store.SetObject(PLAYER_DATA_KEY, PlayerData);
+        store.Save();
+    }
+
+    private void LoadData()
+    {
+        Pool.Set(m_GameConfig);
+        m_GameData = Pool.Get<Game>()!;
+        m_GameData.interDelayConfig = m_GameConfig.interDelayConfig;
+
+        var stored = SecureStore().GetObject(PLAYER_DATA_KEY, Pool.Get<PlayerSecret>()!);
+        Pool.Set(stored);
+        m_PlayerSecret = PlayerData;
+        m_PlayerSecret.AfterInit();
+        m_PlayerSecret.lastVersion = AppInfo.Version;
+        Log.Info("Application.version " + AppInfo.Version);
+    }
+
+    private static IDataService SecureStore() =>
+        (Services ?? throw new InvalidOperationException("The services controller must stand under the hub")).DataSecure();
+}

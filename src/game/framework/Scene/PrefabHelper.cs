@@ -1,0 +1,45 @@
+using Vexa.Engine;
+
+/// <summary>The one front through which both game modes take scene objects from templates and give them back.</summary>
+public static class PrefabHelper
+{
+    /// <summary>Readies the template's pool.</summary>
+    public static void SetUpPrefab(Template? template) => SetUpPrefab(template, 0);
+
+    /// <summary>Readies the template's pool with this many inactive instances made ahead.</summary>
+    public static void SetUpPrefab(Template? template, int initNumber)
+    {
+        if (template is null)
+        {
+            Log.Error("prefab is null");
+            return;
+        }
+
+        TemplatePool.Current.Prepare(template, initNumber);
+    }
+
+    /// <summary>A pooled instance when there is one, else a new one: active, at the origin, with no rotation.</summary>
+    public static SceneObject Clone(Template template) => TemplatePool.Current.Take(template);
+
+    public static SceneObject Clone(Template template, Transform? parent) => TemplatePool.Current.Take(template, parent);
+
+    public static T? Clone<T>(Template template) where T : class => Clone(template).GetComponent<T>();
+
+    /// <summary>An instance placed where the given object stands, with its rotation.</summary>
+    public static SceneObject CloneTransform(Template template, Transform placeLike)
+    {
+        var obj = Clone(template);
+        obj.Transform.Position = placeLike.Position;
+        obj.Transform.Rotation = placeLike.Rotation;
+        return obj;
+    }
+
+    /// <summary>Gives the object back to its template's pool, switched off; an object from no template is destroyed.</summary>
+    public static void Destroy(SceneObject? obj)
+    {
+        if (obj is not null)
+        {
+            TemplatePool.Current.Give(obj);
+        }
+    }
+}

@@ -1,0 +1,100 @@
+using System.Numerics;
+using Tovik;
+using Vexa.Engine;
+
+namespace Vexa.Tests.Support;
+
+/// <summary>A headless game for one test: fresh registries and configuration, scenes built as a load builds them, and taps.</summary>
+public class GameFixture : EngineFixture
+{
+    private const float Frame = 1f / 60f;
+
+    private readonly string m_Version = AppInfo.Version;
+    private readonly int m_FrameRate = AppInfo.TargetFrameRate;
+
+    public GameFixture()
+    {
+        ResetStatics();
+        Log.Filter = LogLevel.Info;
+        AppInfo.IsEditor = false;
+    }
+
+    /// <summary>The preferences of this test, in memory.</summary>
+    public MemoryPreferenceStorage Prefs => (MemoryPreferenceStorage)Preferences.Storage;
+
+    /// <summary>The messages logged so far.</summary>
+    public static List<string> Logged => Log.Recent.Select(static e => e.Message).ToList();
+
+    /// <summary>Forgets everything that the program keeps in statics, as at program start.</summary>
+    public static void ResetStatics()
+    {
+        Controllers.ResetForTests();
+        Pool.ResetForTests();
+        EventController.ResetForTests();
+        ModuleController.ResetForTests();
+        BaseBehaviour.SingleClearFind();
+        StringHelper.ResetForTests();
+        CameraHelper.ResetForTests();
+        _TovikModules.SecurityPlayerPrefs.ResetForTests();
+        ConfigFiles.Current = ConfigFiles.Load(Path.Combine(AppInfo.ContentPath, "config"));
+    }
+
+    /// <summary>Builds objects as a scene load does: nothing wakes until all of them exist.</summary>
+    public void Build(Action build)
+    {
+        using (Runtime.Lifecycle.Batch())
+        {
+            build();
+        }
+    }
+
+    /// <summary>A root object holding a hub; call inside <see cref="Build"/>.</summary>
+    public static EventController Hub(string name = "Hub", bool keep = false)
+    {
+        var hub = new SceneObject(name).AddComponent<EventController>();
+        hub.m_IsDontDestroy = keep;
+        return hub;
+    }
+
+    /// <summary>A new child object of the parent carrying a T.</summary>
+    public static T Add<T>(Component parent, string? name = null) where T : Component, new() =>
+        new SceneObject(name ?? typeof(T).Name, parent.Transform).AddComponent<T>();
+
+    /// <summary>The usual start of a game: a hub with the services and the save record under it, past its first frame.</summary>
+    public EventController BootGame(Action<EventController>? more = null)
+    {
+        EventController hub = null!;
+        Build(() =>
+        {
+            hub = Hub();
+            Add<ServicesController>(hub);
+            Add<DataController>(hub);
+            more?.Invoke(hub);
+        });
+        Frames(1);
+        return hub;
+    }
+
+    public void Frames(int count) => Runtime.RunFrames(count, Frame);
+
+    public bool RunUntil(Func<bool> condition, float maxSeconds = 10f) => Runtime.RunUntil(condition, maxSeconds, Frame);
+
+    /// <summary>A press and a release at a point in logical pixels (y up), played through the frames that take them.</summary>
+    public void Tap(Vector2 at)
+    {
+        Runtime.Input.Push(new PointerSignal(PointerSignalKind.Move, at));
+        Runtime.Input.Push(new PointerSignal(PointerSignalKind.Down, at));
+        Runtime.Input.Push(new PointerSignal(PointerSignalKind.Up, at));
+        RunUntil(() => Runtime.Input.PendingSignals == 0);
+        Frames(1);
+    }
+
+    public override void Dispose()
+    {
+        ResetStatics();
+        AppInfo.IsEditor = false;
+        AppInfo.Version = m_Version;
+        AppInfo.TargetFrameRate = m_FrameRate;
+        base.Dispose();
+    }
+}
