@@ -113,7 +113,7 @@ public readonly partial struct Tween : IEquatable<Tween>
     {
         if (Root is { } core)
         {
-            core.Kill(complete, callbacks: true);
+            Tweens.Stop(core, complete);
         }
     }
 

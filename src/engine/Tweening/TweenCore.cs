@@ -18,6 +18,7 @@ internal abstract class TweenCore
     internal bool RealTime;
     internal bool Paused;
     internal bool Killed;
+    internal bool Stopping;
     internal bool Started;
     internal bool Completed;
     internal float Time;
@@ -126,14 +127,23 @@ internal abstract class TweenCore
     /// <summary>Stops the tween for good; its handles go stale and the manager recycles it.</summary>
     internal void Kill(bool complete, bool callbacks)
     {
-        if (Killed)
+        // A callback that kills its own tween while it is being completed must not start the completion again.
+        if (Killed || Stopping)
         {
             return;
         }
 
-        if (complete)
+        Stopping = true;
+        try
         {
-            Finish();
+            if (complete)
+            {
+                Finish();
+            }
+        }
+        finally
+        {
+            Stopping = false;
         }
 
         Killed = true;
@@ -169,6 +179,7 @@ internal abstract class TweenCore
         RealTime = false;
         Paused = false;
         Killed = false;
+        Stopping = false;
         Started = false;
         Completed = false;
         Time = 0f;

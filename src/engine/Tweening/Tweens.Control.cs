@@ -73,7 +73,7 @@ public sealed partial class Tweens
         return matched;
     }
 
-    private static void Stop(TweenCore t, bool complete)
+    internal static void Stop(TweenCore t, bool complete)
     {
         if (t.Killed || t.Parent is not null)
         {

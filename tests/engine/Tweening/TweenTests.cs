@@ -91,6 +91,20 @@ public class TweenTests : EngineFixture
     }
 
     [Fact]
+    public void A_tween_that_completes_itself_from_its_own_update_finishes_once()
+    {
+        var completes = 0;
+        var tween = default(Tween);
+        tween = Linear(8f, 1f).OnUpdate(() => tween.Kill(complete: true)).OnComplete(() => completes++);
+
+        Play(0.25f);
+
+        Assert.Equal(8f, m_Value);
+        Assert.Equal(1, completes);
+        Assert.False(tween.IsActive);
+    }
+
+    [Fact]
     public void Kills_by_id_and_by_target_stop_only_their_own_tweens()
     {
         var owner = new object();
