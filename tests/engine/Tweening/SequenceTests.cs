@@ -63,6 +63,35 @@ public class SequenceTests : EngineFixture
         Assert.Equal(0, Tweens.Current.ActiveCount);
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void Nested_sequences_chain_and_a_kill_by_id_stops_the_whole_flight(bool interrupted, int saves)
+    {
+        var saved = 0;
+        var coins = new[] { new SceneObject("c1").Transform, new SceneObject("c2").Transform, new SceneObject("c3").Transform };
+        var spread = Tweens.Current.Sequence();
+        var fly = Tweens.Current.Sequence();
+        for (var k = 0; k < coins.Length; k++)
+        {
+            spread.Join(coins[k].MoveTo(new Vector3(k, 1f, 0f), 0.15f).SetEase(Ease.InQuart));
+            fly.Insert((k + 1) * 0.02f, coins[k].MoveTo(new Vector3(5f, 5f, 0f), 0.5f).SetEase(Ease.InQuart));
+        }
+
+        Tweens.Current.Sequence().Append(spread).Append(fly).AppendCallback(() => saved++).SetId("EffectCoin1");
+        Runtime.RunFor(0.5f, Frame);
+        if (interrupted)
+        {
+            Tweens.Current.KillId("EffectCoin1");
+        }
+
+        Runtime.RunFor(1f, Frame);
+
+        Assert.Equal(saves, saved);
+        Assert.Equal(!interrupted, coins.All(c => c.Position == new Vector3(5f, 5f, 0f)));
+        Assert.Equal(0, Tweens.Current.ActiveCount);
+    }
+
     [Fact]
     public void A_looping_sequence_replays_its_callbacks_each_pass()
     {
