@@ -12,6 +12,9 @@ public static class Easing
     /// <summary>How many times the flash ease blinks before it settles.</summary>
     public const int FlashCount = 3;
 
+    /// <summary>How much wider the in-out back ease swings, so each half overshoots as far as a single back ease does.</summary>
+    private const float InOutBackStretch = 1.525f;
+
     private const float HalfPi = MathF.PI / 2f;
     private const float BounceScale = 7.5625f;
     private const float BounceStep = 2.75f;
@@ -76,10 +79,9 @@ public static class Easing
 
     private static float InBack(float t) => t * t * ((BackOvershoot + 1f) * t - BackOvershoot);
 
-    // The in-out back ease overshoots each half as far as the single ones overshoot the whole.
     private static float InBackWide(float t)
     {
-        const float s = BackOvershoot * 1.525f;
+        const float s = BackOvershoot * InOutBackStretch;
         return t * t * ((s + 1f) * t - s);
     }
 

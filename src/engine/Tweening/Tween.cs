@@ -1,6 +1,6 @@
 namespace Vexa.Engine;
 
-/// <summary>A handle to a running tween or sequence; it goes stale, and every call on it does nothing, once the tween has ended.</summary>
+/// <summary>A handle to a running tween or sequence; once the tween has ended the handle is stale and its settings and controls do nothing.</summary>
 /// <remarks>The default handle stands for no tween, so a field can be killed or completed without a null test.</remarks>
 public readonly partial struct Tween : IEquatable<Tween>
 {
@@ -38,7 +38,7 @@ public readonly partial struct Tween : IEquatable<Tween>
 
     public Tween SetDelay(float seconds) => Set(static (c, v) => c.Delay = MathF.Max(0f, v), seconds);
 
-    /// <summary>Plays the tween this many times; -1 loops without end.</summary>
+    /// <summary>Plays the tween this many times; -1 loops without end. A sequence treats incremental loops as restarts.</summary>
     public Tween SetLoops(int loops, LoopType type = LoopType.Restart)
     {
         if (Live is { } core)

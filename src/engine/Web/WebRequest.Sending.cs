@@ -5,9 +5,12 @@ namespace Vexa.Engine;
 /// <summary>The worker side of a web request: checking the address, sending, and turning every failure into an outcome.</summary>
 public sealed partial class WebRequest
 {
+    /// <summary>Minutes a pooled connection lives, so that a changed address of a host is picked up.</summary>
+    private const int ConnectionLifetimeMinutes = 2;
+
     private static readonly HttpClient s_Client = new(new SocketsHttpHandler
     {
-        PooledConnectionLifetime = TimeSpan.FromMinutes(2),
+        PooledConnectionLifetime = TimeSpan.FromMinutes(ConnectionLifetimeMinutes),
         AutomaticDecompression = DecompressionMethods.All,
     })
     {

@@ -5,8 +5,6 @@ internal sealed class WebRequests : IFrameSystem
 {
     private readonly List<WebRequest> m_Pending = new();
 
-    public int PendingCount => m_Pending.Count;
-
     public static WebRequests For(Runtime runtime)
     {
         var system = runtime.GetService<WebRequests>();
