@@ -9,6 +9,7 @@ public sealed partial class Tweens : IFrameSystem
     public const Ease DefaultEase = Ease.OutQuad;
 
     private readonly List<TweenCore> m_Active = new(64);
+    private readonly List<TweenCore> m_Dead = new(16);
     private readonly Dictionary<Type, Stack<TweenCore>> m_Free = new();
     private bool m_Ticking;
 
@@ -156,7 +157,8 @@ public sealed partial class Tweens : IFrameSystem
         return t;
     }
 
-    // Drops killed tweens and those now played by a sequence, keeping the order of the rest.
+    // Drops killed tweens and those now played by a sequence, keeping the order of the rest. The dead are recycled
+    // only afterwards: recycling a sequence frees its children, which must not then pass for live roots of this list.
     private void Sweep()
     {
         if (m_Ticking)
@@ -168,16 +170,27 @@ public sealed partial class Tweens : IFrameSystem
         for (var i = 0; i < m_Active.Count; i++)
         {
             var t = m_Active[i];
-            if (t.Killed && t.Parent is null)
+            if (t.Parent is not null)
             {
-                Recycle(t);
+                continue;
             }
-            else if (t.Parent is null)
+
+            if (t.Killed)
+            {
+                m_Dead.Add(t);
+            }
+            else
             {
                 m_Active[kept++] = t;
             }
         }
 
         m_Active.RemoveRange(kept, m_Active.Count - kept);
+        foreach (var t in m_Dead)
+        {
+            Recycle(t);
+        }
+
+        m_Dead.Clear();
     }
 }

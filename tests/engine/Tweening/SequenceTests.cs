@@ -93,6 +93,21 @@ public class SequenceTests : EngineFixture
     }
 
     [Fact]
+    public void A_sequence_killed_before_it_first_plays_frees_its_parts_for_reuse()
+    {
+        Tweens.Current.Sequence().Append(Step("a", 0.5f)).Append(Step("b", 0.5f)).Kill();
+        Runtime.RunFor(0.25f, Frame);
+        Assert.Equal(0, Tweens.Current.ActiveCount);
+
+        var reused = Step("c", 0.25f);
+        Runtime.RunFor(0.5f, Frame);
+
+        Assert.Equal(["c start 0.3125", "c end 0.5"], m_Events);
+        Assert.False(reused.IsActive);
+        Assert.Equal(0, Log.ErrorCount);
+    }
+
+    [Fact]
     public void A_looping_sequence_replays_its_callbacks_each_pass()
     {
         var calls = 0;
