@@ -120,6 +120,25 @@ public class SequenceTests : EngineFixture
     }
 
     [Fact]
+    public void A_yoyo_sequence_plays_its_parts_backwards_on_the_way_back()
+    {
+        var box = new SceneObject("box").Transform;
+        Tweens.Current.Sequence()
+            .Append(box.LocalMoveXTo(1f, 0.5f).SetEase(Ease.Linear))
+            .Append(box.LocalMoveYTo(1f, 0.5f).SetEase(Ease.Linear))
+            .SetLoops(2, LoopType.Yoyo);
+
+        Runtime.RunFor(1.25f, Frame);
+        Assert.Equal(new Vector3(1f, 0.5f, 0f), box.LocalPosition);
+
+        Runtime.RunFor(0.5f, Frame);
+        Assert.Equal(new Vector3(0.5f, 0f, 0f), box.LocalPosition);
+
+        Runtime.RunFor(0.5f, Frame);
+        Assert.Equal(Vector3.Zero, box.LocalPosition);
+    }
+
+    [Fact]
     public void A_tween_inside_a_sequence_is_played_by_it_and_not_by_its_own_handle()
     {
         var inner = Step("inner", 0.5f);
