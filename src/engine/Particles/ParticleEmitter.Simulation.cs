@@ -130,44 +130,43 @@ public sealed partial class ParticleEmitter
         };
     }
 
-    private (Vector3 position, Vector3 direction) DrawBirthPlace()
+    private (Vector3 position, Vector3 direction) DrawBirthPlace() => Shape.Kind switch
     {
-        var shape = Shape;
-        switch (shape.Kind)
-        {
-            case EmitterShapeKind.Circle:
-            {
-                var angle = GlobalRandom.Range(0f, 2f * MathF.PI);
-                var (sin, cos) = MathF.SinCos(angle);
-                var outward = new Vector3(cos, sin, 0f);
-                return (outward * shape.Radius * MathF.Sqrt(GlobalRandom.Range(0f, 1f)), outward);
-            }
+        EmitterShapeKind.Circle => InCircle(Shape.Radius),
+        EmitterShapeKind.Box => InBox(Shape.BoxSize),
+        EmitterShapeKind.Cone => InCone(Shape.Radius, Shape.Angle),
+        _ => (Vector3.Zero, AnyDirection()),
+    };
 
-            case EmitterShapeKind.Box:
-            {
-                var h = shape.BoxSize * 0.5f;
-                var p = new Vector3(GlobalRandom.Range(-h.X, h.X), GlobalRandom.Range(-h.Y, h.Y), GlobalRandom.Range(-h.Z, h.Z));
-                return (p, Vector3.UnitY);
-            }
+    private static (Vector3, Vector3) InCircle(float radius)
+    {
+        var (sin, cos) = MathF.SinCos(GlobalRandom.Range(0f, 2f * MathF.PI));
+        var outward = new Vector3(cos, sin, 0f);
+        // The square root spreads births evenly over the area rather than crowding the centre.
+        return (outward * radius * MathF.Sqrt(GlobalRandom.Range(0f, 1f)), outward);
+    }
 
-            case EmitterShapeKind.Cone:
-            {
-                var angle = GlobalRandom.Range(0f, 2f * MathF.PI);
-                var (sin, cos) = MathF.SinCos(angle);
-                var along = MathF.Sqrt(GlobalRandom.Range(0f, 1f));
-                var spread = MathF.Tan(shape.Angle * DegToRad) * along;
-                var around = new Vector3(cos, 0f, sin);
-                return (around * shape.Radius * along, Vector3.Normalize(Vector3.UnitY + around * spread));
-            }
+    private static (Vector3, Vector3) InBox(Vector3 size)
+    {
+        var h = size * 0.5f;
+        var p = new Vector3(GlobalRandom.Range(-h.X, h.X), GlobalRandom.Range(-h.Y, h.Y), GlobalRandom.Range(-h.Z, h.Z));
+        return (p, Vector3.UnitY);
+    }
 
-            default:
-            {
-                var z = GlobalRandom.Range(-1f, 1f);
-                var angle = GlobalRandom.Range(0f, 2f * MathF.PI);
-                var (sin, cos) = MathF.SinCos(angle);
-                var ring = MathF.Sqrt(1f - z * z);
-                return (Vector3.Zero, new Vector3(ring * cos, ring * sin, z));
-            }
-        }
+    private static (Vector3, Vector3) InCone(float radius, float angle)
+    {
+        var (sin, cos) = MathF.SinCos(GlobalRandom.Range(0f, 2f * MathF.PI));
+        var along = MathF.Sqrt(GlobalRandom.Range(0f, 1f));
+        var around = new Vector3(cos, 0f, sin);
+        var spread = MathF.Tan(angle * DegToRad) * along;
+        return (around * radius * along, Vector3.Normalize(Vector3.UnitY + around * spread));
+    }
+
+    private static Vector3 AnyDirection()
+    {
+        var z = GlobalRandom.Range(-1f, 1f);
+        var (sin, cos) = MathF.SinCos(GlobalRandom.Range(0f, 2f * MathF.PI));
+        var ring = MathF.Sqrt(1f - z * z);
+        return new Vector3(ring * cos, ring * sin, z);
     }
 }

@@ -26,6 +26,10 @@ public class WorldPassWindowTests : EngineFixture
         public required List<MeshRenderer> BlueBoxes { get; init; }
 
         public required ParticleEmitter Sparks { get; init; }
+
+        public required MeshRenderer FullWater { get; init; }
+
+        public required MeshRenderer EmptyWater { get; init; }
     }
 
     private static MeshRenderer Place(string name, Mesh mesh, Material material, Vector3 position)
@@ -73,6 +77,23 @@ public class WorldPassWindowTests : EngineFixture
 
         Place("cylinder", Shape("cylinder", b => b.Cylinder(Vector3.Zero, 0.4f, 1.2f, Color.FromHex("#F2C230"), 20)), lit, new Vector3(1.2f, 0f, 0.8f));
 
+        var water = new Material("water");
+        water.SetColor("_MainColor", Color.FromHex("#2CD6EE"));
+        water.SetFloat("_FillAmount", 0f);
+        var sheet = Shape("water", b => b.Plane(Vector3.Zero, new Vector2(0.9f, 0.9f), Color.White, 4));
+        var fullWater = Place("full water", sheet, water, new Vector3(-1f, 0.02f, -1.6f));
+        var emptyWater = Place("empty water", sheet, water, new Vector3(1f, 0.02f, -1.6f));
+        foreach (var tile in new[] { fullWater, emptyWater })
+        {
+            tile.CastShadows = false;
+            tile.ReceiveShadows = true;
+        }
+
+        var block = new MaterialPropertyBlock();
+        block.SetFloat("_FillAmount", 1.1f);
+        block.SetVector("_MaskPos", new Vector4(fullWater.Transform.Position, 0f));
+        fullWater.SetPropertyBlock(block);
+
         var sparks = new SceneObject("sparks").AddComponent<ParticleEmitter>();
         sparks.Transform.Position = new Vector3(-1.2f, 1.2f, 0.5f);
         sparks.PlayOnAwake = false;
@@ -84,55 +105,86 @@ public class WorldPassWindowTests : EngineFixture
         sparks.StartColor = new ColorRange(Color.FromHex("#FFF07A"), Color.FromHex("#FF9A3C"));
         sparks.Shape = new EmitterShape { Kind = EmitterShapeKind.Point };
         sparks.Bursts.Add(new ParticleBurst(0f, 40));
+        sparks.Mesh = Shape("spark", b => b.Box(Vector3.Zero, Vector3.One, Color.White));
 
-        return new LitScene { Camera = camera, RedBox = redBox, BlueBoxes = blueBoxes, Sparks = sparks };
+        var confetti = new SceneObject("confetti").AddComponent<ParticleEmitter>();
+        confetti.Transform.Position = new Vector3(0f, 2.5f, 1f);
+        confetti.StartSize = 0.15f;
+        confetti.StartSpeed = 1.5f;
+        confetti.StartRotation = new FloatRange(0f, 360f);
+        confetti.StartColor = new ColorRange(Color.FromHex("#FF5FA2"), Color.FromHex("#7AE0FF"));
+        confetti.Bursts.Add(new ParticleBurst(0f, 30));
+
+        return new LitScene { Camera = camera, RedBox = redBox, BlueBoxes = blueBoxes, Sparks = sparks, FullWater = fullWater, EmptyWater = emptyWater };
     }
 
-    [DisplayFact]
-    public void A_lit_scene_shows_its_boxes_where_they_project_and_the_clear_colour_elsewhere()
+    [DisplayTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_lit_scene_shows_its_boxes_and_water_where_they_project_and_the_clear_colour_elsewhere(bool supersampled)
     {
         var scene = BuildScene();
         var context = new DrawContext();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.InitWindow(context.FramebufferWidth, context.FramebufferHeight, "Vexa");
-        using var pass = new WorldPass(Path.Combine(AppContext.BaseDirectory, "content", "shaders"));
+        var pass = new WorldPass(Path.Combine(AppContext.BaseDirectory, "content", "shaders"));
+        if (supersampled)
+        {
+            pass.SupersampleBand = new ScreenBand(Bottom: 300f, Height: 1300f);
+        }
+
         try
         {
             scene.Sparks.Play();
-            Image shot = default;
-            for (var frame = 0; frame < 4; frame++)
-            {
-                Runtime.Step(1f / 60f);
-                Raylib.BeginDrawing();
-                Raylib.ClearBackground(Raylib_cs.Color.Black);
-                pass.Draw(Runtime, context);
-                if (frame == 3)
-                {
-                    Rlgl.DrawRenderBatchActive();
-                    shot = Raylib.LoadImageFromScreen();
-                }
-
-                Raylib.EndDrawing();
-            }
-
-            Raylib.ExportImage(shot, Path.Combine(Path.GetTempPath(), "vexa-world-pass.png"));
+            var shot = DrawFrames(pass, context, 4);
+            Raylib.ExportImage(shot, Path.Combine(Path.GetTempPath(), $"vexa-world-pass-{(supersampled ? "band" : "plain")}.png"));
             var red = PixelAt(shot, context, scene.Camera.WorldToScreenPoint(new Vector3(0f, 1f, 0f)));
             var blue = PixelAt(shot, context, scene.Camera.WorldToScreenPoint(scene.BlueBoxes[0].Transform.Position));
-            var sky = PixelAt(shot, context, new Vector3(30f, Screen.Height - 30f, 0f));
+            var fullWater = PixelAt(shot, context, scene.Camera.WorldToScreenPoint(scene.FullWater.Transform.Position));
+            var emptyWater = PixelAt(shot, context, scene.Camera.WorldToScreenPoint(scene.EmptyWater.Transform.Position));
+            var corner = PixelAt(shot, context, new Vector3(30f, Screen.Height - 30f, 0f));
             Raylib.UnloadImage(shot);
 
             Assert.True(red.R > red.G + 60 && red.R > red.B + 60, $"the red box's top shows {red}");
             Assert.True(blue.B > blue.R + 60 && blue.B > blue.G + 30, $"a blue box shows {blue}");
-            Assert.Equal(WorldSpace.ToByteColor(s_Sky), sky);
-            Assert.True(pass.DrawCalls <= 6, $"{pass.DrawCalls} draw calls: the four blue boxes should share one");
-            Assert.Equal(1, pass.ShadowMaskRedraws);
+            Assert.True(fullWater.B > fullWater.R + 60 && fullWater.B > 150, $"the filled tile shows {fullWater}");
+            Assert.True(emptyWater.G > emptyWater.B + 60, $"the empty tile shows {emptyWater}, not the ground under it");
+            // Outside the strip the world draws nothing and the black underneath stays.
+            Assert.Equal(supersampled ? new Raylib_cs.Color(0, 0, 0, 255) : WorldSpace.ToByteColor(s_Sky), corner);
+            Assert.True(pass.DrawCalls <= 9, $"{pass.DrawCalls} draw calls: the four blue boxes should share one");
             Assert.Equal(40, scene.Sparks.ParticleCount);
+
+            Assert.Equal(1, pass.ShadowMaskRedraws);
+            scene.BlueBoxes[1].Transform.Position += new Vector3(0.3f, 0f, 0f);
+            Raylib.UnloadImage(DrawFrames(pass, context, 2));
+            Assert.Equal(2, pass.ShadowMaskRedraws);
         }
         finally
         {
             pass.Dispose();
             Raylib.CloseWindow();
         }
+    }
+
+    private Image DrawFrames(WorldPass pass, DrawContext context, int frames)
+    {
+        Image shot = default;
+        for (var frame = 0; frame < frames; frame++)
+        {
+            Runtime.Step(1f / 60f);
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
+            pass.Draw(Runtime, context);
+            if (frame == frames - 1)
+            {
+                Rlgl.DrawRenderBatchActive();
+                shot = Raylib.LoadImageFromScreen();
+            }
+
+            Raylib.EndDrawing();
+        }
+
+        return shot;
     }
 
     private static Raylib_cs.Color PixelAt(Image image, DrawContext context, Vector3 logical)
