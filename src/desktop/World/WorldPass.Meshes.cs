@@ -37,7 +37,8 @@ public sealed partial class WorldPass
 
             if (renderer is MeshRenderer { Mesh: { } mesh, Material: { } material } meshRenderer && !material.IsTransparent)
             {
-                if (meshRenderer.Overrides is not null)
+                var lanes = m_Shaders!.LanesOf(material.Shader);
+                if (meshRenderer.Overrides is { } overrides && (lanes.IsEmpty || !lanes.Covers(overrides)))
                 {
                     m_Singles.Add(meshRenderer);
                     continue;
@@ -50,7 +51,7 @@ public sealed partial class WorldPass
                     m_Batches[key] = batch;
                 }
 
-                batch.Models.Add(WorldSpace.Model(meshRenderer.Transform.LocalToWorld, meshRenderer.InstanceData));
+                batch.Models.Add(WorldSpace.Model(meshRenderer.Transform.LocalToWorld, InstanceDataOf(meshRenderer, lanes)));
                 batch.LastUsed = m_Frame;
             }
             else
@@ -104,9 +105,13 @@ public sealed partial class WorldPass
 
         var shader = m_Shaders!.Get(material.Shader, instanced: false);
         Prepare(shader, viewProjection, material, renderer.Overrides, renderer.ReceiveShadows);
-        Raylib.DrawMesh(gpu, shader.Material, WorldSpace.Model(renderer.Transform.LocalToWorld, renderer.InstanceData));
+        var instance = InstanceDataOf(renderer, m_Shaders.LanesOf(material.Shader));
+        Raylib.DrawMesh(gpu, shader.Material, WorldSpace.Model(renderer.Transform.LocalToWorld, instance));
         DrawCalls++;
     }
+
+    private static Vector4 InstanceDataOf(MeshRenderer renderer, InstanceLanes lanes) =>
+        lanes.IsEmpty ? renderer.InstanceData : lanes.Pack(renderer);
 
     private void DrawInstanced(Raylib_cs.Mesh gpu, WorldShader shader, List<Matrix4x4> models)
     {

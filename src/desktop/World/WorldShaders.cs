@@ -13,6 +13,7 @@ internal sealed class WorldShaders : IDisposable
 
     private readonly string m_Folder;
     private readonly Dictionary<(string, bool, bool), WorldShader> m_Loaded = new();
+    private readonly Dictionary<string, InstanceLanes> m_Lanes = new(StringComparer.Ordinal);
 
     public WorldShaders(string folder) => m_Folder = folder;
 
@@ -50,6 +51,19 @@ internal sealed class WorldShaders : IDisposable
         shader = new WorldShader(name, compiled, instanced);
         m_Loaded[(name, instanced, shadowCaster)] = shader;
         return shader;
+    }
+
+    /// <summary>The values a shader takes per instance, read once from its fragment stage.</summary>
+    public InstanceLanes LanesOf(string name)
+    {
+        if (!m_Lanes.TryGetValue(name, out var lanes))
+        {
+            var path = Path.Combine(m_Folder, name + ".fs");
+            lanes = File.Exists(path) ? InstanceLanes.Parse(File.ReadAllText(path), path) : InstanceLanes.None;
+            m_Lanes[name] = lanes;
+        }
+
+        return lanes;
     }
 
     /// <summary>A screen-space shader with only a fragment stage, such as the blur.</summary>

@@ -107,6 +107,11 @@ public class WorldPassWindowTests : EngineFixture
         sparks.Bursts.Add(new ParticleBurst(0f, 40));
         sparks.Mesh = Shape("spark", b => b.Box(Vector3.Zero, Vector3.One, Color.White));
 
+        var path = new SceneObject("path").AddComponent<LineRenderer>();
+        path.Width = 0.08f;
+        path.Color = Color.White;
+        path.SetPoints([new Vector3(-2f, 0.05f, 0f), new Vector3(-1f, 0.05f, 1f), new Vector3(1f, 0.05f, -0.5f), new Vector3(2f, 0.05f, 0.5f)]);
+
         var confetti = new SceneObject("confetti").AddComponent<ParticleEmitter>();
         confetti.Transform.Position = new Vector3(0f, 2.5f, 1f);
         confetti.StartSize = 0.15f;
@@ -151,7 +156,8 @@ public class WorldPassWindowTests : EngineFixture
             Assert.True(emptyWater.G > emptyWater.B + 60, $"the empty tile shows {emptyWater}, not the ground under it");
             // Outside the strip the world draws nothing and the black underneath stays.
             Assert.Equal(supersampled ? new Raylib_cs.Color(0, 0, 0, 255) : WorldSpace.ToByteColor(s_Sky), corner);
-            Assert.True(pass.DrawCalls <= 9, $"{pass.DrawCalls} draw calls: the four blue boxes should share one");
+            // Ground, red box, cylinder, blue boxes together, water tiles together, spark meshes together.
+            Assert.Equal(6, pass.DrawCalls);
             Assert.Equal(40, scene.Sparks.ParticleCount);
 
             Assert.Equal(1, pass.ShadowMaskRedraws);
