@@ -33,7 +33,7 @@ public sealed partial class Camera : Behaviour
     /// <summary>Width over height of what the camera sees: the logical screen's.</summary>
     public float Aspect => Screen.Width / (float)Screen.Height;
 
-    /// <summary>The first enabled camera tagged as main, or null.</summary>
+    /// <summary>The enabled camera tagged as main (the lowest in depth when there are several), or null.</summary>
     public static Camera? Main
     {
         get

@@ -5,6 +5,19 @@ namespace Vexa.Engine;
 /// <summary>Boxes, slabs, turned shapes, spheres and flat pieces.</summary>
 public sealed partial class MeshBuilder
 {
+    /// <summary>How far along the bevel its middle ring sits, and how much that ring tilts (radians) from straight up.</summary>
+    private const float BevelMiddle = 0.3f;
+    private const float BevelMiddleTilt = 0.7f;
+
+    /// <summary>Tilt of the ring where the bevel meets the side; the side itself stands at a right angle.</summary>
+    private const float BevelFootTilt = 1.3f;
+
+    /// <summary>How much lighter than the top the bevel's edge is drawn, catching the light.</summary>
+    private const float BevelHighlight = 0.1f;
+
+    /// <summary>How far the bevel's foot shades from the edge colour towards the side colour.</summary>
+    private const float BevelFootShade = 0.7f;
+
     private static readonly Vector3[] s_BoxNormals = [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ];
 
     /// <summary>A box with flat faces around a centre.</summary>
@@ -27,12 +40,12 @@ public sealed partial class MeshBuilder
     public void RoundedBox(Vector3 center, Vector3 size, float cornerRadius, float bevel, Color top, Color side, int cornerSegments = 3)
     {
         float hx = size.X * 0.5f, hz = size.Z * 0.5f, bottom = -size.Y;
-        var edge = Color.Lerp(top, Color.White, 0.1f);
+        var edge = Color.Lerp(top, Color.White, BevelHighlight);
         (float inset, float y, float tilt, Color color)[] profile =
         [
             (bevel, 0f, 0f, top),
-            (bevel * 0.3f, -bevel * 0.3f, 0.7f, edge),
-            (0f, -bevel, 1.3f, Color.Lerp(edge, side, 0.7f)),
+            (bevel * BevelMiddle, -bevel * BevelMiddle, BevelMiddleTilt, edge),
+            (0f, -bevel, BevelFootTilt, Color.Lerp(edge, side, BevelFootShade)),
             (0f, bottom, MathF.PI / 2f, side),
         ];
         var around = 4 * (cornerSegments + 1);
