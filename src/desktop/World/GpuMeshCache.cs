@@ -14,6 +14,7 @@ internal sealed unsafe class GpuMeshCache : IDisposable
     private readonly List<EngineMesh> m_Stale = new();
     private long m_Frame;
 
+    /// <summary>One uploaded mesh, the version it was uploaded at and the frame it was last drawn.</summary>
     private sealed class Entry
     {
         public Mesh Gpu;
