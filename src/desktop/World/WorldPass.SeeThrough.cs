@@ -29,9 +29,7 @@ public sealed partial class WorldPass
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthMask();
         Rlgl.DisableBackfaceCulling();
-        // Alpha adds up as "over" does, so that a strip drawn off screen can be laid over the rest.
-        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
-        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        m_Premultiplied = null;
         var savedProjection = Rlgl.GetMatrixProjection();
         var savedView = Rlgl.GetMatrixModelview();
         Rlgl.SetMatrixProjection(WorldSpace.Projection(camera, band));
@@ -43,13 +41,15 @@ public sealed partial class WorldPass
             switch (renderer)
             {
                 case MeshRenderer mesh:
-                    Rlgl.DrawRenderBatchActive();
+                    UseBlend(premultiplied: false);
                     DrawSingle(mesh, viewProjection);
                     break;
                 case LineRenderer line:
+                    UseBlend(premultiplied: true);
                     DrawLine(line, camera.Transform.Position);
                     break;
                 case SpriteRenderer sprite:
+                    UseBlend(premultiplied: true);
                     DrawSprite(sprite);
                     break;
                 case ParticleEmitter emitter:
@@ -77,7 +77,7 @@ public sealed partial class WorldPass
 
         Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
         Rlgl.Begin(Quads);
-        var color = WorldSpace.ToByteColor(line.Color);
+        var color = Premultiply(line.Color);
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
         var segments = line.Loop ? count : count - 1;
         var half = line.Width * 0.5f;
@@ -114,7 +114,7 @@ public sealed partial class WorldPass
         var size = renderer.LocalSize;
         var offset = (new Vector2(0.5f, 0.5f) - sprite.Pivot) * size;
         var world = renderer.Transform.LocalToWorld;
-        var color = WorldSpace.ToByteColor(renderer.Color);
+        var color = Premultiply(renderer.Color);
         float u0 = renderer.FlipX ? 1f : 0f, u1 = 1f - u0, v0 = renderer.FlipY ? 0f : 1f, v1 = 1f - v0;
         Rlgl.SetTexture(texture.Id);
         Rlgl.Begin(Quads);
@@ -141,9 +141,12 @@ public sealed partial class WorldPass
 
         if (emitter.Mesh is { } mesh)
         {
+            UseBlend(premultiplied: false);
             DrawParticleMeshes(emitter, mesh, viewProjection);
             return;
         }
+
+        UseBlend(premultiplied: true);
 
         uint textureId = Rlgl.GetTextureIdDefault();
         if (emitter.Sprite is { } sprite)
@@ -164,7 +167,7 @@ public sealed partial class WorldPass
             var (sin, cos) = MathF.SinCos(p.Rotation * MathF.PI / 180f);
             var across = (right * cos + up * sin) * p.Size;
             var upward = (up * cos - right * sin) * p.Size;
-            var c = WorldSpace.ToByteColor(p.Color);
+            var c = Premultiply(p.Color);
             Rlgl.Color4ub(c.R, c.G, c.B, c.A);
             foreach (var corner in s_Corners)
             {
@@ -204,6 +207,24 @@ public sealed partial class WorldPass
     }
 
     private static readonly Engine.Material s_ParticleMaterial = new("particle");
+
+    private bool? m_Premultiplied;
+
+    /// <summary>Blends pictures and quads as premultiplied (as pictures are uploaded), shader output as straight alpha; either way alpha adds up as "over" does, so that the strip drawn off screen can be laid over the rest.</summary>
+    private void UseBlend(bool premultiplied)
+    {
+        if (m_Premultiplied == premultiplied)
+        {
+            return;
+        }
+
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetBlendFactorsSeparate(premultiplied ? GlOne : GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        m_Premultiplied = premultiplied;
+    }
+
+    private static Raylib_cs.Color Premultiply(Engine.Color c) => WorldSpace.ToByteColor(new Engine.Color(c.R * c.A, c.G * c.A, c.B * c.A, c.A));
 
     private static void Vertex(Vector3 world) => Rlgl.Vertex3f(world.X, world.Y, -world.Z);
 }
