@@ -1,0 +1,145 @@
+using System.Collections.Concurrent;
+using Raylib_cs;
+using SkiaSharp;
+using Vexa.Engine;
+
+namespace Vexa.Desktop.Art;
+
+/// <summary>Textures of sprites at the resolution the framebuffer needs, rasterised on worker threads and uploaded premultiplied.</summary>
+/// <remarks>
+/// Sizes are kept in quarter-octave steps, so a growing popup asks for a handful of rasters, not one per frame.
+/// While the wanted size is on its way the nearest ready size stands in; with none ready, nothing is drawn.
+/// </remarks>
+public sealed partial class TextureCache : IDisposable
+{
+    /// <summary>Resolution steps per doubling of size.</summary>
+    private const float StepsPerOctave = 4f;
+
+    /// <summary>No texture side grows past this, whatever the window.</summary>
+    private const int MaxSide = 4096;
+
+    private const int WorkerCount = 2;
+
+    private readonly Dictionary<(string Key, bool Grey), SpriteTextures> m_Sprites = new();
+    private readonly ConcurrentQueue<Raster> m_Done = new();
+    private readonly BlockingCollection<Job> m_Jobs = new();
+    private readonly Thread[] m_Workers;
+    private readonly string m_ArtRoot;
+    private int m_Pending;
+
+    /// <summary>A cache reading designer art from a folder (content/art).</summary>
+    public TextureCache(string artRoot)
+    {
+        m_ArtRoot = artRoot;
+        m_Workers = new Thread[WorkerCount];
+        for (var i = 0; i < WorkerCount; i++)
+        {
+            m_Workers[i] = new Thread(Work) { IsBackground = true, Name = $"raster-{i}" };
+            m_Workers[i].Start();
+        }
+    }
+
+    /// <summary>Rasters asked for and not yet uploaded.</summary>
+    public int Pending => Volatile.Read(ref m_Pending);
+
+    /// <summary>A ready texture for the sprite drawn at about this many framebuffer pixels, or null while none is ready.</summary>
+    public Texture2D? Get(Sprite sprite, int pixelWidth, int pixelHeight, bool greyscale = false)
+    {
+        Upload();
+        var key = (sprite.Key, greyscale);
+        if (!m_Sprites.TryGetValue(key, out var textures))
+        {
+            textures = new SpriteTextures();
+            m_Sprites[key] = textures;
+        }
+
+        if (textures.Failed || sprite.Size.X <= 0f || sprite.Size.Y <= 0f)
+        {
+            return null;
+        }
+
+        var scale = MathF.Max(pixelWidth / sprite.Size.X, pixelHeight / sprite.Size.Y);
+        var step = (int)MathF.Ceiling(MathF.Log2(MathF.Max(scale, 1f / 64f)) * StepsPerOctave);
+        if (textures.Ready.TryGetValue(step, out var exact))
+        {
+            return exact;
+        }
+
+        if (textures.Asked.Add(step))
+        {
+            Interlocked.Increment(ref m_Pending);
+            m_Jobs.Add(new Job(sprite, key, step, MathF.Pow(2f, step / StepsPerOctave), greyscale));
+        }
+
+        return textures.Nearest(step);
+    }
+
+    /// <summary>Uploads the rasters the workers have finished; call on the main thread.</summary>
+    public void Upload()
+    {
+        while (m_Done.TryDequeue(out var raster))
+        {
+            Interlocked.Decrement(ref m_Pending);
+            if (!m_Sprites.TryGetValue(raster.Key, out var textures))
+            {
+                raster.Bitmap?.Dispose();
+                continue;
+            }
+
+            if (raster.Bitmap is null)
+            {
+                textures.Failed = true;
+                continue;
+            }
+
+            textures.Ready[raster.Step] = TextureUpload.FromBitmap(raster.Bitmap);
+            raster.Bitmap.Dispose();
+        }
+    }
+
+    public void Dispose()
+    {
+        m_Jobs.CompleteAdding();
+        foreach (var textures in m_Sprites.Values)
+        {
+            foreach (var t in textures.Ready.Values)
+            {
+                Raylib.UnloadTexture(t);
+            }
+        }
+
+        m_Sprites.Clear();
+    }
+
+    /// <summary>The textures of one sprite: the ready steps, the steps asked for, and whether its art is broken.</summary>
+    private sealed class SpriteTextures
+    {
+        public Dictionary<int, Texture2D> Ready { get; } = new();
+
+        public HashSet<int> Asked { get; } = new();
+
+        public bool Failed { get; set; }
+
+        public Texture2D? Nearest(int step)
+        {
+            Texture2D? best = null;
+            var bestDistance = int.MaxValue;
+            foreach (var (s, t) in Ready)
+            {
+                // A larger texture scales down better than a smaller one scales up.
+                var distance = s >= step ? s - step : (step - s) * 2;
+                if (distance < bestDistance)
+                {
+                    bestDistance = distance;
+                    best = t;
+                }
+            }
+
+            return best;
+        }
+    }
+
+    private readonly record struct Job(Sprite Sprite, (string, bool) Key, int Step, float Scale, bool Greyscale);
+
+    private readonly record struct Raster((string, bool) Key, int Step, SKBitmap? Bitmap);
+}
