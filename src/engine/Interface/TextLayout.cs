@@ -125,8 +125,7 @@ public static class TextLayout
             }
 
             var line = lines[^1];
-            var trailing = line.TrailingSpace;
-            if (text.Wrap && line.Runs.Count > 0 && line.Width - trailing + wordWidth > maxWidth)
+            if (text.Wrap && line.Runs.Count > 0 && line.Width + wordWidth > maxWidth)
             {
                 line.TrimTrailing();
                 line = new Line(size);
