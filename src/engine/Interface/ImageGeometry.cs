@@ -90,18 +90,18 @@ internal static class ImageGeometry
         switch (image.FillMethod)
         {
             case FillMethod.Horizontal:
-            {
-                var from = image.FillOrigin == 1 ? 1f - amount : 0f;
-                AddPart(rect, new Vector2(from, 0f), new Vector2(from + amount, 1f), mesh);
-                return;
-            }
+                {
+                    var from = image.FillOrigin == 1 ? 1f - amount : 0f;
+                    AddPart(rect, new Vector2(from, 0f), new Vector2(from + amount, 1f), mesh);
+                    return;
+                }
 
             case FillMethod.Vertical:
-            {
-                var from = image.FillOrigin == 1 ? 1f - amount : 0f;
-                AddPart(rect, new Vector2(0f, from), new Vector2(1f, from + amount), mesh);
-                return;
-            }
+                {
+                    var from = image.FillOrigin == 1 ? 1f - amount : 0f;
+                    AddPart(rect, new Vector2(0f, from), new Vector2(1f, from + amount), mesh);
+                    return;
+                }
 
             default:
                 BuildRadial(rect, image, amount, mesh);
@@ -159,24 +159,24 @@ internal static class ImageGeometry
         switch (method)
         {
             case FillMethod.Radial90:
-            {
-                Vector2[] corners = [new(0f, 0f), new(0f, 1f), new(1f, 1f), new(1f, 0f)];
-                float[] inward = [45f, -45f, -135f, 135f];
-                return (corners[origin], inward[origin] + (clockwise ? 45f : -45f), 90f);
-            }
+                {
+                    Vector2[] corners = [new(0f, 0f), new(0f, 1f), new(1f, 1f), new(1f, 0f)];
+                    float[] inward = [45f, -45f, -135f, 135f];
+                    return (corners[origin], inward[origin] + (clockwise ? 45f : -45f), 90f);
+                }
 
             case FillMethod.Radial180:
-            {
-                Vector2[] edges = [new(0.5f, 0f), new(0f, 0.5f), new(0.5f, 1f), new(1f, 0.5f)];
-                float[] inward = [90f, 0f, -90f, 180f];
-                return (edges[origin], inward[origin] + (clockwise ? 90f : -90f), 180f);
-            }
+                {
+                    Vector2[] edges = [new(0.5f, 0f), new(0f, 0.5f), new(0.5f, 1f), new(1f, 0.5f)];
+                    float[] inward = [90f, 0f, -90f, 180f];
+                    return (edges[origin], inward[origin] + (clockwise ? 90f : -90f), 180f);
+                }
 
             default:
-            {
-                float[] starts = [-90f, 0f, 90f, 180f];
-                return (new Vector2(0.5f, 0.5f), starts[origin], 360f);
-            }
+                {
+                    float[] starts = [-90f, 0f, 90f, 180f];
+                    return (new Vector2(0.5f, 0.5f), starts[origin], 360f);
+                }
         }
     }
 
