@@ -46,7 +46,7 @@ public sealed partial class InterfacePass : IDrawPass, IDisposable
 
         // Fans of radial fills and mirrored elements wind either way.
         Rlgl.DisableBackfaceCulling();
-        foreach (var item in roots.Items)
+        foreach (var item in roots.RefreshNow())
         {
             var alpha = item.Alpha * item.Graphic.DrawColor.A;
             if (alpha <= 0f)

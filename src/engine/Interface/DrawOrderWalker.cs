@@ -18,9 +18,12 @@ internal static class DrawOrderWalker
                 : state with { Alpha = state.Alpha * group.Alpha, Blocks = state.Blocks && group.BlocksRaycasts };
         }
 
-        foreach (var graphic in GraphicsOf(obj))
+        foreach (var c in obj.Components)
         {
-            layer.Items.Add(new InterfaceDrawItem(graphic, state.Alpha, state.Clip, state.Blocks));
+            if (c is Graphic { Enabled: true, IsDestroyed: false } graphic)
+            {
+                layer.Items.Add(new InterfaceDrawItem(graphic, state.Alpha, state.Clip, state.Blocks));
+            }
         }
 
         if (obj.GetComponent<RectMask>() is { Enabled: true } mask)
@@ -39,17 +42,6 @@ internal static class DrawOrderWalker
             }
 
             Walk(child, state, target, layers);
-        }
-    }
-
-    private static IEnumerable<Graphic> GraphicsOf(SceneObject obj)
-    {
-        foreach (var c in obj.Components)
-        {
-            if (c is Graphic { Enabled: true, IsDestroyed: false } g)
-            {
-                yield return g;
-            }
         }
     }
 

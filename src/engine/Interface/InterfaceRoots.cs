@@ -39,6 +39,14 @@ public sealed class InterfaceRoots
     /// <summary>Lays out and lists again even if this frame has been done (after changes made by a test or a tool).</summary>
     public void Invalidate() => m_BuiltFrame = -1;
 
+    /// <summary>Lays out and lists now, whatever ran earlier in the frame; the renderer calls it, as updates have moved things since input.</summary>
+    public IReadOnlyList<InterfaceDrawItem> RefreshNow()
+    {
+        Invalidate();
+        Refresh();
+        return m_Items;
+    }
+
     /// <summary>Runs layout and rebuilds the draw list, at most once per frame.</summary>
     public void Refresh()
     {

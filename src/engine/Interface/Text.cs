@@ -7,6 +7,8 @@ public sealed class Text : Graphic
 {
     private TextLayoutResult? m_Layout;
     private (string Value, Vector2 Size, float FontSize, int Flags, float Spacing, float Min, IFontMetrics Metrics) m_LayoutKey;
+    private (string Value, Vector2 Size, float FontSize, int Flags, float Spacing, float Min, IFontMetrics? Metrics) m_PreferredKey;
+    private Vector2 m_Preferred;
 
     /// <summary>The text, with rich-text tags when <see cref="RichText"/> is on.</summary>
     public string Value { get; set; } = "";
@@ -42,12 +44,15 @@ public sealed class Text : Graphic
     {
         get
         {
-            var metrics = FontMetrics.Of(SceneObject.Runtime);
-            var wide = new InterfaceRect(Vector2.Zero, new Vector2(float.MaxValue / 4f, float.MaxValue / 4f));
-            var width = TextLayout.LayoutAt(this, wide, FontSize, metrics, InlineSprites.Of(SceneObject.Runtime)).Size.X;
-            var atWidth = new InterfaceRect(Vector2.Zero, new Vector2(Wrap ? RectTransform.Size.X : wide.Width, wide.Height));
-            var height = TextLayout.LayoutAt(this, atWidth, FontSize, metrics, InlineSprites.Of(SceneObject.Runtime)).Size.Y;
-            return new Vector2(width, height);
+            var width = RectTransform.Size.X;
+            var key = (Value, new Vector2(width, 0f), FontSize, Flags(), LineSpacing, MinFontSize, FontMetrics.Of(SceneObject.Runtime));
+            if (key != m_PreferredKey)
+            {
+                m_PreferredKey = key;
+                m_Preferred = MeasurePreferred();
+            }
+
+            return m_Preferred;
         }
     }
 
@@ -56,8 +61,7 @@ public sealed class Text : Graphic
     {
         var rect = RectTransform.Rect;
         var metrics = FontMetrics.Of(SceneObject.Runtime);
-        var flags = (int)Alignment | (Wrap ? 16 : 0) | (AutoSize ? 32 : 0) | (Bold ? 64 : 0) | (RichText ? 128 : 0);
-        var key = (Value, rect.Size, FontSize, flags, LineSpacing, MinFontSize, metrics);
+        var key = (Value, rect.Size, FontSize, Flags(), LineSpacing, MinFontSize, metrics);
         if (m_Layout is null || key != m_LayoutKey)
         {
             m_LayoutKey = key;
@@ -66,4 +70,17 @@ public sealed class Text : Graphic
 
         return m_Layout;
     }
+
+    private Vector2 MeasurePreferred()
+    {
+        var metrics = FontMetrics.Of(SceneObject.Runtime);
+        var sprites = InlineSprites.Of(SceneObject.Runtime);
+        var wide = new InterfaceRect(Vector2.Zero, new Vector2(float.MaxValue / 4f, float.MaxValue / 4f));
+        var width = TextLayout.LayoutAt(this, wide, FontSize, metrics, sprites).Size.X;
+        var atWidth = new InterfaceRect(Vector2.Zero, new Vector2(Wrap ? RectTransform.Size.X : wide.Width, wide.Height));
+        var height = TextLayout.LayoutAt(this, atWidth, FontSize, metrics, sprites).Size.Y;
+        return new Vector2(width, height);
+    }
+
+    private int Flags() => (int)Alignment | (Wrap ? 16 : 0) | (AutoSize ? 32 : 0) | (Bold ? 64 : 0) | (RichText ? 128 : 0);
 }
