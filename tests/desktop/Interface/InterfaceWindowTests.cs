@@ -12,8 +12,10 @@ public sealed class InterfaceWindowTests : EngineFixture
 {
     private static readonly Vector4 s_ButtonBorder = new(56f, 68f, 56f, 52f);
 
-    [Fact]
-    public void The_logo_a_sliced_button_a_ring_and_an_outlined_label_reach_the_window()
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(760, 1000)]
+    public void The_logo_a_sliced_button_a_ring_and_an_outlined_label_reach_the_window(int width, int height)
     {
         if (!InterfaceSnapshot.HasDisplay())
         {
@@ -47,18 +49,34 @@ public sealed class InterfaceWindowTests : EngineFixture
         praise.OutlineColor = Color.FromHex("#C5443C");
         praise.OutlineWidth = 8f;
 
-        var png = Path.Combine(Path.GetTempPath(), $"vexa-interface-{Environment.ProcessId}.png");
-        var frames = InterfaceSnapshot.Capture(Runtime, Path.Combine(AppInfo.ContentPath, "art"), png, 540, 960);
+        var png = Path.Combine(Path.GetTempPath(), $"vexa-interface-{width}x{height}-{Environment.ProcessId}.png");
+        var frames = InterfaceSnapshot.Capture(Runtime, Path.Combine(AppInfo.ContentPath, "art"), png, width, height);
         Assert.True(frames < 600, "the art never became ready");
 
         using var shot = SKBitmap.Decode(png);
-        Assert.Equal(540, shot.Width);
-        var buttonFace = shot.GetPixel(270 - 120, 960 - 420 / 2 - 20);
+        Assert.Equal(width, shot.Width);
+        var buttonFace = At(shot, 300f, 460f);
         Assert.True(buttonFace.Green > 150 && buttonFace.Red < 170 && buttonFace.Blue < 120, $"button face is {buttonFace}");
-        var ringTop = shot.GetPixel(270, 480 - 75 + 8);
+        var ringTop = At(shot, 540f, 1090f);
         Assert.True(ringTop.Green > 150 && ringTop.Red < 150, $"ring top is {ringTop}");
-        var sky = shot.GetPixel(20, 20);
+        var ringGap = At(shot, 420f, 1030f);
+        Assert.False(ringGap.Green > 150 && ringGap.Red < 100 && ringGap.Blue < 100, $"the unfilled part of the ring is drawn: {ringGap}");
+        var sky = At(shot, 40f, 1880f);
         Assert.True(sky.Blue > 200, $"sky is {sky}");
+        if (width * Screen.Height > height * Screen.Width)
+        {
+            var bar = shot.GetPixel(2, height / 2);
+            Assert.True(bar.Red < 40 && bar.Blue < 100, $"the letterbox bar is drawn over: {bar}");
+        }
+    }
+
+    /// <summary>The colour at a logical point of the letterboxed screen.</summary>
+    private static SKColor At(SKBitmap shot, float x, float y)
+    {
+        var scale = MathF.Min(shot.Width / (float)Screen.Width, shot.Height / (float)Screen.Height);
+        var left = (shot.Width - Screen.Width * scale) * 0.5f;
+        var top = (shot.Height - Screen.Height * scale) * 0.5f;
+        return shot.GetPixel((int)(left + x * scale), (int)(top + (Screen.Height - y) * scale));
     }
 
     private static T Add<T>(Transform parent, string name, Action<RectTransform> place) where T : Graphic, new()
