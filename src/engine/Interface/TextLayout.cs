@@ -2,42 +2,8 @@ using System.Numerics;
 
 namespace Vexa.Engine;
 
-/// <summary>Where a text's lines sit in their rectangle.</summary>
-public enum TextAlignment
-{
-    UpperLeft,
-    UpperCenter,
-    UpperRight,
-    MiddleLeft,
-    MiddleCenter,
-    MiddleRight,
-    LowerLeft,
-    LowerCenter,
-    LowerRight,
-}
-
-/// <summary>One run to draw: text in one style, or an inline sprite, placed at its left end on the baseline.</summary>
-/// <param name="Color">The colour of a colour tag, or null for the text's own colour.</param>
-public readonly record struct TextRun(string Text, Vector2 Origin, float Width, float Size, Color? Color, bool Bold, Sprite? Sprite);
-
-/// <summary>A laid-out text: its runs in the rectangle's own space, its size and the font size that fitted.</summary>
-public sealed class TextLayoutResult
-{
-    public List<TextRun> Runs { get; } = new();
-
-    public int LineCount { get; internal set; }
-
-    /// <summary>The width of the longest line and the height of all lines.</summary>
-    public Vector2 Size { get; internal set; }
-
-    public float FontSize { get; internal set; }
-
-    /// <summary>Whether the text fits its rectangle at this size.</summary>
-    public bool Fits { get; internal set; }
-}
-
 /// <summary>Places the words of a text in lines: wraps at spaces, aligns, and shrinks to fit when asked.</summary>
-public static class TextLayout
+public static partial class TextLayout
 {
     /// <summary>Inline sprites are this many times the font size high.</summary>
     public const float SpriteHeight = 1.15f;
@@ -69,7 +35,7 @@ public static class TextLayout
     public static TextLayoutResult LayoutAt(Text text, InterfaceRect rect, float size, IFontMetrics metrics, InlineSprites? sprites)
     {
         var result = new TextLayoutResult { FontSize = size };
-        var pieces = RichText.Parse(text.Value, text.RichText, text.FontSize);
+        var pieces = RichTags.Parse(text.Value, text.RichText, text.FontSize);
         var lines = BreakLines(pieces, text, rect.Width, size, metrics, sprites);
 
         var heights = lines.Select(l => l.MaxSize * metrics.LineHeight * text.LineSpacing).ToList();
@@ -203,52 +169,5 @@ public static class TextLayout
         PlaceWord();
         lines[^1].TrimTrailing();
         return lines;
-    }
-
-    /// <summary>A line being filled: its runs (merged where the style allows), width and tallest size.</summary>
-    private sealed class Line(float size)
-    {
-        public List<TextRun> Runs { get; } = new();
-
-        public float Width { get; private set; }
-
-        public float MaxSize { get; set; } = size;
-
-        public float TrailingSpace { get; private set; }
-
-        public void Add(TextRun run, bool isSpace)
-        {
-            if (Runs.Count > 0 && Runs[^1] is { Sprite: null } last && run.Sprite is null && last.Size == run.Size && last.Color == run.Color && last.Bold == run.Bold)
-            {
-                Runs[^1] = last with { Text = last.Text + run.Text, Width = last.Width + run.Width };
-            }
-            else
-            {
-                Runs.Add(run);
-            }
-
-            Width += run.Width;
-            TrailingSpace = isSpace ? TrailingSpace + run.Width : 0f;
-        }
-
-        public void TrimTrailing()
-        {
-            while (TrailingSpace > 0f && Runs.Count > 0)
-            {
-                var last = Runs[^1];
-                var trimmed = last.Text.TrimEnd(' ');
-                var cut = last.Width * (last.Text.Length - trimmed.Length) / Math.Max(1, last.Text.Length);
-                Width -= TrailingSpace;
-                TrailingSpace = 0f;
-                if (trimmed.Length == 0)
-                {
-                    Runs.RemoveAt(Runs.Count - 1);
-                }
-                else
-                {
-                    Runs[^1] = last with { Text = trimmed, Width = last.Width - cut };
-                }
-            }
-        }
     }
 }

@@ -65,13 +65,13 @@ public sealed class TextLayoutTests : InterfaceFixture
     [Fact]
     public void Rich_tags_colour_size_and_embolden_their_runs_and_unknown_tags_stay_text()
     {
-        var pieces = RichText.Parse("Get <color=#FF0000>x5</color> <size=50%>now</size> <b>Bold</b> <i>as is</i>", true, 40f);
+        var pieces = RichTags.Parse("Get <color=#FF0000>x5</color> <size=50%>now</size> <b>Bold</b> <i>as is</i>", true, 40f);
 
         Assert.Contains(pieces, p => p.Text == "x5" && p.Color == Color.FromHex("#FF0000"));
         Assert.Contains(pieces, p => p.Text == "now" && p.SizeFactor == 0.5f);
         Assert.Contains(pieces, p => p.Text == "Bold" && p.Bold);
         Assert.Contains(pieces, p => p.Text.Contains("<i>as is</i>"));
-        Assert.Equal("Get x5 now Bold <i>as is</i>", RichText.Strip("Get <color=#FF0000>x5</color> <size=50%>now</size> <b>Bold</b> <i>as is</i>"));
+        Assert.Equal("Get x5 now Bold <i>as is</i>", RichTags.Strip("Get <color=#FF0000>x5</color> <size=50%>now</size> <b>Bold</b> <i>as is</i>"));
     }
 
     [Theory]

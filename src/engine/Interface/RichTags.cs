@@ -9,7 +9,7 @@ public readonly record struct TextPiece(string Text, float SizeFactor, Color? Co
 
 /// <summary>Splits text with <c>&lt;color&gt;</c>, <c>&lt;size&gt;</c>, <c>&lt;b&gt;</c> and <c>&lt;sprite&gt;</c> tags into styled pieces.</summary>
 /// <remarks>A tag that is not understood stays in the text as it was written.</remarks>
-public static partial class RichText
+public static partial class RichTags
 {
     private static readonly Dictionary<string, Color> s_Named = new(StringComparer.OrdinalIgnoreCase)
     {
