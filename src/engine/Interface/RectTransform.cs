@@ -17,6 +17,8 @@ public sealed class RectTransform : Transform
     private Vector2 m_SizeDelta = new(100f, 100f);
     private Vector2 m_Written;
     private bool m_Placed;
+    private Vector2 m_LaidSize = new(float.NaN);
+    private Vector2 m_LaidPivot;
 
     public Vector2 AnchorMin
     {
@@ -189,8 +191,22 @@ public sealed class RectTransform : Transform
     internal void Relayout()
     {
         m_Placed = true;
-        m_Written = AnchorReference() + m_AnchoredPosition;
-        LocalPosition = new Vector3(m_Written, LocalPosition.Z);
+        var written = AnchorReference() + m_AnchoredPosition;
+        if (written != m_Written || LocalPosition.X != written.X || LocalPosition.Y != written.Y)
+        {
+            m_Written = written;
+            LocalPosition = new Vector3(written, LocalPosition.Z);
+        }
+
+        // Children are placed in this rectangle's own space, so only its size and pivot move them.
+        var size = Size;
+        if (size == m_LaidSize && m_Pivot == m_LaidPivot)
+        {
+            return;
+        }
+
+        m_LaidSize = size;
+        m_LaidPivot = m_Pivot;
         foreach (var child in Children)
         {
             if (child is RectTransform rect)

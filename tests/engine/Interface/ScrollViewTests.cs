@@ -100,4 +100,21 @@ public sealed class ScrollViewTests : InterfaceFixture
         Runtime.Step(1f / 60f);
         Assert.Equal(300f, m_Content.AnchoredPosition.Y, 1);
     }
+
+    [Fact]
+    public void A_flicked_list_coasts_on_after_release_and_comes_to_rest()
+    {
+        m_Scroll.PageSnapping = false;
+        m_Scroll.Horizontal = false;
+        m_Scroll.Vertical = true;
+        m_Content.SizeDelta = new Vector2(600f, 4000f);
+
+        Drag(s_Centre, s_Centre + new Vector2(0f, 150f), steps: 3);
+        var released = m_Content.AnchoredPosition.Y;
+        Runtime.RunFor(0.2f);
+        Assert.True(m_Content.AnchoredPosition.Y > released + 20f, "the list stopped dead at release");
+
+        Runtime.RunUntil(() => m_Scroll.Velocity == Vector2.Zero, maxSeconds: 10f);
+        Assert.InRange(m_Content.AnchoredPosition.Y, released, 3600f);
+    }
 }
