@@ -15,6 +15,37 @@ public sealed partial class TextureCache
         0f, 0f, 0f, 1f, 0f,
     ];
 
+    /// <summary>Reads a sprite's SVG once; every size of it is drawn from the same parsed picture.</summary>
+    private SKSvg? Parse(Sprite sprite)
+    {
+        string svg;
+        if (sprite.Svg is { } inline)
+        {
+            svg = inline;
+        }
+        else
+        {
+            var path = Path.Combine(m_ArtRoot, sprite.Path ?? "");
+            if (!File.Exists(path))
+            {
+                Log.Error($"No art at {path}");
+                return null;
+            }
+
+            svg = File.ReadAllText(path);
+        }
+
+        var document = new SKSvg();
+        if (document.FromSvg(svg) is null)
+        {
+            Log.Error($"The art {sprite.Key} is not readable SVG");
+            document.Dispose();
+            return null;
+        }
+
+        return document;
+    }
+
     private void Work()
     {
         foreach (var job in m_Jobs.GetConsumingEnumerable())
@@ -36,28 +67,9 @@ public sealed partial class TextureCache
     private SKBitmap? Rasterise(Job job)
     {
         var sprite = job.Sprite;
-        string svg;
-        if (sprite.Svg is { } inline)
-        {
-            svg = inline;
-        }
-        else
-        {
-            var path = Path.Combine(m_ArtRoot, sprite.Path ?? "");
-            if (!File.Exists(path))
-            {
-                Log.Error($"No art at {path}");
-                return null;
-            }
-
-            svg = File.ReadAllText(path);
-        }
-
-        using var document = new SKSvg();
-        var picture = document.FromSvg(svg);
+        var picture = m_Documents.GetOrAdd(sprite.Key, _ => new Lazy<SKSvg?>(() => Parse(sprite))).Value?.Picture;
         if (picture is null)
         {
-            Log.Error($"The art {sprite.Key} is not readable SVG");
             return null;
         }
 

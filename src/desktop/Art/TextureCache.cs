@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using Raylib_cs;
 using SkiaSharp;
+using Svg.Skia;
 using Vexa.Engine;
 
 namespace Vexa.Desktop.Art;
@@ -20,8 +21,14 @@ public sealed partial class TextureCache : IDisposable
 
     private const int WorkerCount = 2;
 
+    private static readonly TimeSpan s_WorkerShutdown = TimeSpan.FromSeconds(2);
+
+    /// <summary>The smallest raster, as a step: a quarter of the sprite's size. Smaller draws (a popup growing from nothing) scale it down.</summary>
+    private const int SmallestStep = -8;
+
     private readonly Dictionary<(string Key, bool Grey), SpriteTextures> m_Sprites = new();
     private readonly ConcurrentQueue<Raster> m_Done = new();
+    private readonly ConcurrentDictionary<string, Lazy<SKSvg?>> m_Documents = new(StringComparer.Ordinal);
     private readonly BlockingCollection<Job> m_Jobs = new();
     private readonly Thread[] m_Workers;
     private readonly string m_ArtRoot;
@@ -59,7 +66,7 @@ public sealed partial class TextureCache : IDisposable
         }
 
         var scale = MathF.Max(pixelWidth / sprite.Size.X, pixelHeight / sprite.Size.Y);
-        var step = (int)MathF.Ceiling(MathF.Log2(MathF.Max(scale, 1f / 64f)) * StepsPerOctave);
+        var step = Math.Max(SmallestStep, (int)MathF.Ceiling(MathF.Log2(MathF.Max(scale, 1e-3f)) * StepsPerOctave));
         if (textures.Ready.TryGetValue(step, out var exact))
         {
             return exact;
@@ -100,6 +107,12 @@ public sealed partial class TextureCache : IDisposable
     public void Dispose()
     {
         m_Jobs.CompleteAdding();
+
+        // A worker may be drawing from a parsed document; let it finish before the documents go.
+        foreach (var worker in m_Workers)
+        {
+            worker.Join(s_WorkerShutdown);
+        }
         foreach (var textures in m_Sprites.Values)
         {
             foreach (var t in textures.Ready.Values)
@@ -109,6 +122,15 @@ public sealed partial class TextureCache : IDisposable
         }
 
         m_Sprites.Clear();
+        foreach (var document in m_Documents.Values)
+        {
+            if (document.IsValueCreated)
+            {
+                document.Value?.Dispose();
+            }
+        }
+
+        m_Documents.Clear();
     }
 
     /// <summary>The textures of one sprite: the ready steps, the steps asked for, and whether its art is broken.</summary>

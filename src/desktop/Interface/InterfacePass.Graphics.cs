@@ -14,6 +14,12 @@ public sealed partial class InterfacePass
     {
         var rect = image.RectTransform;
         var k = PixelScale(rect, context);
+        image.BuildMesh(m_Mesh);
+        if (m_Mesh.TriangleCount == 0 || k <= 0f)
+        {
+            return;
+        }
+
         uint textureId;
         if (image.Sprite is { } sprite)
         {
@@ -28,12 +34,6 @@ public sealed partial class InterfacePass
         else
         {
             textureId = Rlgl.GetTextureIdDefault();
-        }
-
-        image.BuildMesh(m_Mesh);
-        if (m_Mesh.TriangleCount == 0)
-        {
-            return;
         }
 
         var colour = Premultiplied(image.DrawColor, alpha);

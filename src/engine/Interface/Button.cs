@@ -62,11 +62,6 @@ public sealed class Button : Behaviour, IPointerDownHandler, IPointerUpHandler, 
 
     public void OnPointerClick(PointerEvent e) => Press();
 
-    protected internal override void Awake()
-    {
-        TargetGraphic ??= GetComponent<Graphic>();
-    }
-
     protected internal override void OnDisable()
     {
         m_Hover = m_Pressed = false;
@@ -111,6 +106,7 @@ public sealed class Button : Behaviour, IPointerDownHandler, IPointerUpHandler, 
 
     private void ApplyLook(Color tint, bool grey)
     {
+        TargetGraphic ??= GetComponent<Graphic>();
         if (TargetGraphic is { } g)
         {
             g.Tint = tint;
