@@ -117,8 +117,10 @@ public sealed class TextRunCache : IDisposable
 
     private static byte To255(float v) => (byte)MathF.Round(Math.Clamp(v, 0f, 1f) * 255f);
 
+    /// <summary>Everything that changes a run's pixels.</summary>
     private readonly record struct Key(string Text, float Pixels, Color Color, Color OutlineColor, float Outline, bool Bold);
 
+    /// <summary>A run's texture and the frame it was last drawn in.</summary>
     private sealed class Entry(TextRunTexture run)
     {
         public TextRunTexture Run { get; } = run;

@@ -161,7 +161,9 @@ public sealed partial class TextureCache : IDisposable
         }
     }
 
+    /// <summary>One raster to draw: a sprite at a size step.</summary>
     private readonly record struct Job(Sprite Sprite, (string, bool) Key, int Step, float Scale, bool Greyscale);
 
+    /// <summary>A finished raster, or none when the art could not be drawn.</summary>
     private readonly record struct Raster((string, bool) Key, int Step, SKBitmap? Bitmap);
 }
