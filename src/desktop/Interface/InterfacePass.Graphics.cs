@@ -73,7 +73,7 @@ public sealed partial class InterfacePass
             {
                 var height = run.Size * TextLayout.SpriteHeight;
                 var min = new Vector2(run.Origin.X, run.Origin.Y - run.Size * TextLayout.SpriteDrop);
-                if (m_Textures.Get(sprite, (int)MathF.Ceiling(run.Width * k), (int)MathF.Ceiling(height * k)) is { } icon)
+                if (m_Textures.Get(sprite, (int)MathF.Ceiling(run.Width * k), (int)MathF.Ceiling(height * k), text.Greyscale) is { } icon)
                 {
                     DrawQuad(icon.Id, min, new Vector2(run.Width, height), toWorld, context, Premultiplied(Color.White with { A = baseColour.A }, alpha));
                 }
@@ -82,12 +82,26 @@ public sealed partial class InterfacePass
             }
 
             var colour = run.Color is { } tagged ? tagged with { A = tagged.A * baseColour.A } : baseColour;
+            var outlineColour = text.OutlineColor;
+            if (text.Greyscale)
+            {
+                colour = Grey(colour);
+                outlineColour = Grey(outlineColour);
+            }
+
             var outline = text.OutlineWidth * shrink;
-            var texture = m_Runs.Get(run.Text, run.Size * k, colour, text.OutlineColor, outline * k, run.Bold);
+            var texture = m_Runs.Get(run.Text, run.Size * k, colour, outlineColour, outline * k, run.Bold);
             var size = new Vector2(texture.Texture.Width, texture.Texture.Height) / k;
             var topLeft = new Vector2(run.Origin.X - texture.Left / k, run.Origin.Y + texture.Baseline / k);
             DrawQuad(texture.Texture.Id, topLeft - new Vector2(0f, size.Y), size, toWorld, context, Premultiplied(Color.White with { A = colour.A }, alpha));
         }
+    }
+
+    /// <summary>The colour's lightness as grey, weighted as the eye sees it (the same weights as greyed art).</summary>
+    private static Color Grey(Color c)
+    {
+        var l = c.R * 0.30f + c.G * 0.59f + c.B * 0.11f;
+        return new Color(l, l, l, c.A);
     }
 
     private void MeshVertex(int index, Matrix4x4 toWorld, DrawContext context)

@@ -16,13 +16,15 @@ public sealed class Button : Behaviour, IPointerDownHandler, IPointerUpHandler, 
 
     private static readonly Color s_HoverTint = new(1.06f, 1.06f, 1.06f);
     private static readonly Color s_PressTint = new(0.86f, 0.86f, 0.86f);
-    private static readonly Color s_DisabledTint = new(1f, 1f, 1f, 0.85f);
+    private static readonly Color s_DisabledTint = new(0.92f, 0.92f, 0.92f);
 
     private bool m_Hover;
     private bool m_Pressed;
     private float m_Scale = 1f;
     private Vector3 m_RestScale = Vector3.One;
     private bool m_HasRestScale;
+    private bool m_Grey;
+    private readonly List<Graphic> m_Graphics = new();
 
     /// <summary>Whether the button reacts; off, it shows greyed and ignores clicks.</summary>
     public bool Interactable { get; set; } = true;
@@ -110,7 +112,20 @@ public sealed class Button : Behaviour, IPointerDownHandler, IPointerUpHandler, 
         if (TargetGraphic is { } g)
         {
             g.Tint = tint;
-            g.Greyscale = grey;
+        }
+
+        if (grey == m_Grey)
+        {
+            return;
+        }
+
+        // The label and icon grey out with the face, as a disabled control reads as one piece.
+        m_Grey = grey;
+        m_Graphics.Clear();
+        SceneObject.GetComponentsInChildren(m_Graphics, includeInactive: true);
+        foreach (var graphic in m_Graphics)
+        {
+            graphic.Greyscale = grey;
         }
     }
 }

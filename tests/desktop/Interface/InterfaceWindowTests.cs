@@ -15,7 +15,7 @@ public sealed class InterfaceWindowTests : EngineFixture
     [Theory]
     [InlineData(540, 960)]
     [InlineData(760, 1000)]
-    public void The_logo_a_sliced_button_a_ring_and_an_outlined_label_reach_the_window(int width, int height)
+    public void The_logo_sliced_buttons_a_ring_and_an_outlined_label_reach_the_window(int width, int height)
     {
         if (!InterfaceSnapshot.HasDisplay())
         {
@@ -35,6 +35,16 @@ public sealed class InterfaceWindowTests : EngineFixture
         label.FontSize = 80f;
         label.OutlineColor = Color.FromHex("#2F8A2E");
         label.OutlineWidth = 6f;
+
+        var buy = Add<Image>(canvas.Transform, "Buy", r => Place(r, new Vector2(540f, 200f), new Vector2(400f, 150f)));
+        buy.Sprite = Sprite.FromFile("ui/button-yellow.svg", new Vector2(176f, 160f)).WithBorder(s_ButtonBorder);
+        buy.Type = ImageType.Sliced;
+        buy.SceneObject.AddComponent<Button>().Interactable = false;
+        var price = Add<Text>(buy.Transform, "Price", r => r.Stretch(new Vector4(0f, 20f, 0f, 0f)));
+        price.Value = "+200";
+        price.FontSize = 64f;
+        price.OutlineColor = Color.FromHex("#D4850F");
+        price.OutlineWidth = 5f;
 
         var ring = Add<Image>(canvas.Transform, "Ring", r => Place(r, new Vector2(540f, 960f), new Vector2(300f, 300f)));
         ring.Sprite = Sprite.FromSvg("ring", """<svg xmlns="http://www.w3.org/2000/svg" width="100" height="100"><circle cx="50" cy="50" r="42" fill="none" stroke="#54BE38" stroke-width="14"/></svg>""", new Vector2(100f, 100f));
@@ -61,6 +71,8 @@ public sealed class InterfaceWindowTests : EngineFixture
         Assert.True(ringTop.Green > 150 && ringTop.Red < 150, $"ring top is {ringTop}");
         var ringGap = At(shot, 420f, 1030f);
         Assert.False(ringGap.Green > 150 && ringGap.Red < 100 && ringGap.Blue < 100, $"the unfilled part of the ring is drawn: {ringGap}");
+        var disabled = At(shot, 380f, 235f);
+        Assert.True(Math.Abs(disabled.Red - disabled.Blue) < 12 && disabled.Red > 120, $"the disabled button keeps its colour: {disabled}");
         var sky = At(shot, 40f, 1880f);
         Assert.True(sky.Blue > 200, $"sky is {sky}");
         if (width * Screen.Height > height * Screen.Width)
