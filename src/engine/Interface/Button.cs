@@ -103,7 +103,11 @@ public sealed class Button : Behaviour, IPointerDownHandler, IPointerUpHandler, 
             m_Scale = target;
         }
 
-        Transform.LocalScale = m_RestScale * m_Scale;
+        var scale = m_RestScale * m_Scale;
+        if (scale != Transform.LocalScale)
+        {
+            Transform.LocalScale = scale;
+        }
     }
 
     private void ApplyLook(Color tint, bool grey)

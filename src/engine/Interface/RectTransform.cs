@@ -23,20 +23,50 @@ public sealed class RectTransform : Transform
     public Vector2 AnchorMin
     {
         get => m_AnchorMin;
-        set { SyncFromLocal(); m_AnchorMin = value; Relayout(); }
+        set
+        {
+            if (m_AnchorMin == value && m_Placed)
+            {
+                return;
+            }
+
+            SyncFromLocal();
+            m_AnchorMin = value;
+            Relayout();
+        }
     }
 
     public Vector2 AnchorMax
     {
         get => m_AnchorMax;
-        set { SyncFromLocal(); m_AnchorMax = value; Relayout(); }
+        set
+        {
+            if (m_AnchorMax == value && m_Placed)
+            {
+                return;
+            }
+
+            SyncFromLocal();
+            m_AnchorMax = value;
+            Relayout();
+        }
     }
 
     /// <summary>The point of the rectangle that sits on its position, (0,0) bottom left to (1,1) top right.</summary>
     public Vector2 Pivot
     {
         get => m_Pivot;
-        set { SyncFromLocal(); m_Pivot = value; Relayout(); }
+        set
+        {
+            if (m_Pivot == value && m_Placed)
+            {
+                return;
+            }
+
+            SyncFromLocal();
+            m_Pivot = value;
+            Relayout();
+        }
     }
 
     /// <summary>The pivot's offset from the anchors' reference point, in the parent's pixels.</summary>
@@ -50,7 +80,17 @@ public sealed class RectTransform : Transform
     public Vector2 SizeDelta
     {
         get => m_SizeDelta;
-        set { SyncFromLocal(); m_SizeDelta = value; Relayout(); }
+        set
+        {
+            if (m_SizeDelta == value && m_Placed)
+            {
+                return;
+            }
+
+            SyncFromLocal();
+            m_SizeDelta = value;
+            Relayout();
+        }
     }
 
     /// <summary>Bottom-left corner's offset from the lower anchor.</summary>
