@@ -21,6 +21,9 @@ public sealed partial class TextureCache : IDisposable
 
     private const int WorkerCount = 2;
 
+    /// <summary>Frames a texture may go undrawn before it is let go; also how often that is checked.</summary>
+    private const int IdleFrames = 600;
+
     private static readonly TimeSpan s_WorkerShutdown = TimeSpan.FromSeconds(2);
 
     /// <summary>The smallest raster, as a step: a quarter of the sprite's size. Smaller draws (a popup growing from nothing) scale it down.</summary>
@@ -33,6 +36,7 @@ public sealed partial class TextureCache : IDisposable
     private readonly Thread[] m_Workers;
     private readonly string m_ArtRoot;
     private int m_Pending;
+    private long m_Frame;
 
     /// <summary>A cache reading designer art from a folder (content/art).</summary>
     public TextureCache(string artRoot)
@@ -69,6 +73,7 @@ public sealed partial class TextureCache : IDisposable
         var step = Math.Max(SmallestStep, (int)MathF.Ceiling(MathF.Log2(MathF.Max(scale, 1e-3f)) * StepsPerOctave));
         if (textures.Ready.TryGetValue(step, out var exact))
         {
+            textures.LastUsed[step] = m_Frame;
             return exact;
         }
 
@@ -78,7 +83,30 @@ public sealed partial class TextureCache : IDisposable
             m_Jobs.Add(new Job(sprite, key, step, MathF.Pow(2f, step / StepsPerOctave), greyscale));
         }
 
-        return textures.Nearest(step);
+        return textures.Nearest(step, m_Frame);
+    }
+
+    /// <summary>Ends a frame of the window: textures no draw asked for in a while are let go (and drawn again if wanted).</summary>
+    public void EndFrame()
+    {
+        m_Frame++;
+        if (m_Frame % IdleFrames != 0)
+        {
+            return;
+        }
+
+        foreach (var textures in m_Sprites.Values)
+        {
+            foreach (var (step, used) in textures.LastUsed.ToArray())
+            {
+                if (m_Frame - used > IdleFrames && textures.Ready.Remove(step, out var texture))
+                {
+                    Raylib.UnloadTexture(texture);
+                    textures.LastUsed.Remove(step);
+                    textures.Asked.Remove(step);
+                }
+            }
+        }
     }
 
     /// <summary>Uploads the rasters the workers have finished; call on the main thread.</summary>
@@ -100,6 +128,7 @@ public sealed partial class TextureCache : IDisposable
             }
 
             textures.Ready[raster.Step] = TextureUpload.FromBitmap(raster.Bitmap);
+            textures.LastUsed[raster.Step] = m_Frame;
             raster.Bitmap.Dispose();
         }
     }
@@ -140,11 +169,15 @@ public sealed partial class TextureCache : IDisposable
 
         public HashSet<int> Asked { get; } = new();
 
+        /// <summary>The frame each ready step was last drawn in.</summary>
+        public Dictionary<int, long> LastUsed { get; } = new();
+
         public bool Failed { get; set; }
 
-        public Texture2D? Nearest(int step)
+        public Texture2D? Nearest(int step, long frame)
         {
             Texture2D? best = null;
+            var bestStep = 0;
             var bestDistance = int.MaxValue;
             foreach (var (s, t) in Ready)
             {
@@ -154,7 +187,13 @@ public sealed partial class TextureCache : IDisposable
                 {
                     bestDistance = distance;
                     best = t;
+                    bestStep = s;
                 }
+            }
+
+            if (best is not null)
+            {
+                LastUsed[bestStep] = frame;
             }
 
             return best;

@@ -74,6 +74,7 @@ internal static partial class InterfaceSnapshot
                 }
 
                 Raylib.EndDrawing();
+                textures.EndFrame();
                 if (last)
                 {
                     break;
