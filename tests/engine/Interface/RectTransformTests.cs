@@ -45,6 +45,23 @@ public sealed class RectTransformTests : InterfaceFixture
     }
 
     [Fact]
+    public void Offsets_set_the_corners_from_the_anchors()
+    {
+        var panel = Element(Canvas.Transform, "Panel", new Vector2(540f, 960f), new Vector2(400f, 200f));
+        var child = (RectTransform)new SceneObject("Child", panel, rect: true).Transform;
+        child.AnchorMin = Vector2.Zero;
+        child.AnchorMax = Vector2.One;
+        child.Pivot = new Vector2(0.2f, 0.7f);
+        child.OffsetMin = new Vector2(10f, 20f);
+        child.OffsetMax = new Vector2(-30f, -40f);
+
+        var b = child.ScreenBounds();
+        Assert.Equal(new Vector4(350f, 880f, 360f, 140f), new Vector4(b.XMin, b.YMin, b.Width, b.Height), new VectorTolerance(0.01f));
+        Assert.Equal(new Vector2(10f, 20f), child.OffsetMin, new VectorTolerance(0.01f));
+        Assert.Equal(new Vector2(-30f, -40f), child.OffsetMax, new VectorTolerance(0.01f));
+    }
+
+    [Fact]
     public void Hit_tests_follow_rotation_and_scale()
     {
         var bar = Element(Canvas.Transform, "Bar", new Vector2(540f, 960f), new Vector2(400f, 40f));
