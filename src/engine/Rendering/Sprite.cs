@@ -38,5 +38,8 @@ public sealed class Sprite
 
     public static Sprite FromSvg(string key, string svg, Vector2 size) => new(key, null, svg, size);
 
+    /// <summary>The same picture with borders for slicing (left, bottom, right, top, in logical pixels).</summary>
+    public Sprite WithBorder(Vector4 border) => new(Key, Path, Svg, Size) { Border = border, Pivot = Pivot, PixelsPerUnit = PixelsPerUnit };
+
     public override string ToString() => Key;
 }

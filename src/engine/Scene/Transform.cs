@@ -189,10 +189,16 @@ public class Transform : Component
         }
 
         Version++;
+        OnParentChanged();
         if (wasActive != SceneObject.ActiveInHierarchy)
         {
             SceneObject.Runtime.Lifecycle.HierarchyActivationChanged(SceneObject);
         }
+    }
+
+    /// <summary>Lets an interface rectangle lay itself out again inside its new parent.</summary>
+    private protected virtual void OnParentChanged()
+    {
     }
 
     internal void RemoveChild(Transform child) => m_Children.Remove(child);
