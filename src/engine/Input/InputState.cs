@@ -48,7 +48,7 @@ public sealed class InputState
 
     public bool GetKeyUp(Key key) => m_ReleasedNow[(int)key];
 
-    /// <summary>Takes queued signals up to the second change of the button, which waits for the next frame.</summary>
+    /// <summary>Takes queued signals up to and including the first change of the button; the rest wait for the next frame.</summary>
     internal void BeginFrame()
     {
         PointerPressedThisFrame = false;
@@ -57,7 +57,9 @@ public sealed class InputState
         var before = PointerPosition;
         while (m_Pointer.TryPeek(out var s))
         {
-            if ((s.Kind == PointerSignalKind.Down || s.Kind == PointerSignalKind.Up) && (PointerPressedThisFrame || PointerReleasedThisFrame))
+            // After a change of the button, later signals wait for the next frame, so that the press or
+            // release is seen where it happened.
+            if (s.Kind != PointerSignalKind.Wheel && (PointerPressedThisFrame || PointerReleasedThisFrame))
             {
                 break;
             }

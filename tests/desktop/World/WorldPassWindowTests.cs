@@ -1,5 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
+using Image = Raylib_cs.Image;
 using Vexa.Desktop.Drawing;
 using Vexa.Desktop.World;
 using Vexa.Engine;

@@ -71,6 +71,22 @@ public class RoutineAndInputTests : EngineFixture
         Assert.Equal(20, button.Clicks);
     }
 
+    [Fact]
+    public void A_release_is_seen_where_it_happened_even_with_a_move_queued_behind_it()
+    {
+        Runtime.Input.Push(new PointerSignal(PointerSignalKind.Down, new Vector2(10, 10)));
+        Runtime.Input.Push(new PointerSignal(PointerSignalKind.Up, new Vector2(12, 10)));
+        Runtime.Input.Push(new PointerSignal(PointerSignalKind.Move, new Vector2(500, 500)));
+        Runtime.Step(1 / 60f);
+        Assert.True(Runtime.Input.PointerPressedThisFrame);
+        Runtime.Step(1 / 60f);
+
+        Assert.True(Runtime.Input.PointerReleasedThisFrame);
+        Assert.Equal(new Vector2(12, 10), Runtime.Input.PointerPosition);
+        Runtime.Step(1 / 60f);
+        Assert.Equal(new Vector2(500, 500), Runtime.Input.PointerPosition);
+    }
+
     private static IEnumerator After(Wait wait, Action action)
     {
         yield return wait;
