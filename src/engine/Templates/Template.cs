@@ -5,6 +5,9 @@ public sealed class Template(string name, Func<Transform?, SceneObject> build)
 {
     public string Name { get; } = name;
 
+    /// <summary>An object placed in the scene that shows where instances go and how they look; optional.</summary>
+    public SceneObject? Placement { get; init; }
+
     /// <summary>Builds a fresh instance under the given parent (or at the root).</summary>
     public SceneObject Build(Transform? parent)
     {

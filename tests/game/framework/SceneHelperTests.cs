@@ -25,6 +25,32 @@ public class SceneHelperTests : GameFixture
     }
 
     [Fact]
+    public void Instances_take_their_place_size_and_sprite_from_the_template_placement()
+    {
+        var panel = new SceneObject("panel", rect: true).Transform;
+        var marker = new SceneObject("slot", panel, rect: true);
+        var markerRect = (RectTransform)marker.Transform;
+        markerRect.AnchoredPosition = new Vector2(40, -25);
+        markerRect.SizeDelta = new Vector2(120, 80);
+        var sprite = Sprite.FromSvg("dot", "<svg/>", new Vector2(8, 8));
+        marker.AddComponent<SpriteRenderer>().Sprite = sprite;
+        var template = new Template("slot", parent =>
+        {
+            var obj = new SceneObject("slot", parent, rect: true);
+            obj.AddComponent<SpriteRenderer>();
+            return obj;
+        }) { Placement = marker };
+
+        var card = (RectTransform)PrefabHelper.CloneRectTransform(template).Transform;
+        var painted = PrefabHelper.CloneRenderer(template);
+
+        Assert.Same(panel, card.Parent);
+        Assert.Equal(new Vector2(40, -25), card.AnchoredPosition);
+        Assert.Equal(new Vector2(120, 80), card.SizeDelta);
+        Assert.Same(sprite, painted.GetComponent<SpriteRenderer>()!.Sprite);
+    }
+
+    [Fact]
     public void Set_up_makes_instances_ahead_and_a_missing_template_is_reported()
     {
         PrefabHelper.SetUpPrefab(s_Coin, 3);

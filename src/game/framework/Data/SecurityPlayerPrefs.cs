@@ -28,13 +28,13 @@ public static class SecurityPlayerPrefs
     public static string MakeHash(string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)));
 
     /// <summary>The preference key under which the value of a key is stored.</summary>
-    public static string StoredKey(string key) => MakeHash(key + Keys.SaltForKey);
+    public static string StoredKey(string key) => MakeHash(key + Keys._saltForKey);
 
     public static void SetSecurityValue(string key, string value)
     {
         var plain = Encoding.UTF8.GetBytes(value + MakeHash(value));
         using var aes = CreateAes();
-        var cipher = aes.EncryptCbc(plain, Keys.Iv, PaddingMode.PKCS7);
+        var cipher = aes.EncryptCbc(plain, Keys._iv, PaddingMode.PKCS7);
         Preferences.SetString(StoredKey(key), Convert.ToBase64String(cipher));
     }
 
@@ -75,7 +75,7 @@ public static class SecurityPlayerPrefs
         try
         {
             using var aes = CreateAes();
-            text = Encoding.UTF8.GetString(aes.DecryptCbc(Convert.FromBase64String(stored), Keys.Iv, PaddingMode.PKCS7));
+            text = Encoding.UTF8.GetString(aes.DecryptCbc(Convert.FromBase64String(stored), Keys._iv, PaddingMode.PKCS7));
         }
         catch (Exception e) when (e is FormatException or CryptographicException)
         {
@@ -98,7 +98,7 @@ public static class SecurityPlayerPrefs
         var aes = Aes.Create();
         aes.KeySize = keySize;
         aes.BlockSize = blockSize;
-        aes.Key = Keys.Key;
+        aes.Key = Keys._keys;
         return aes;
     }
 
@@ -118,5 +118,5 @@ public static class SecurityPlayerPrefs
     }
 
     /// <summary>The key material derived once per run.</summary>
-    private sealed record Material(string SaltForKey, byte[] Key, byte[] Iv);
+    private sealed record Material(string _saltForKey, byte[] _keys, byte[] _iv);
 }

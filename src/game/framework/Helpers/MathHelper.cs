@@ -9,6 +9,9 @@ public static class MathHelper
     /// <summary>Scratch list of candidate indices, reused by both <c>GetRandomIndexByList</c> forms.</summary>
     public static readonly List<int> listTemp = new();
 
+    /// <summary>Seeds the global random source, so that the unseeded draws repeat.</summary>
+    public static void SetRandomSeed(int seed) => GlobalRandom.Seed(seed);
+
     /// <summary>Below min gives min; then above max gives max, so max wins when min is above max.</summary>
     public static int ClampInt(int value, int min, int max)
     {

@@ -11,9 +11,9 @@ public sealed class SeededRandom
     private const double LargeRangeOffset = int.MaxValue - 1;
     private const double LargeRangeSpan = 2.0 * int.MaxValue - 1;
 
-    private readonly int[] m_SeedArray = new int[StateLength];
-    private int m_Inext;
-    private int m_Inextp;
+    private readonly int[] SeedArray = new int[StateLength];
+    private int inext;
+    private int inextp;
 
     /// <summary>Seeded with the machine's millisecond tick count.</summary>
     public SeededRandom()
@@ -25,35 +25,35 @@ public sealed class SeededRandom
     {
         var subtraction = seed == int.MinValue ? MBIG : Math.Abs(seed);
         var mj = MSEED - subtraction;
-        m_SeedArray[StateLength - 1] = mj;
+        SeedArray[StateLength - 1] = mj;
         var mk = 1;
         for (var i = 1; i < StateLength - 1; i++)
         {
             var ii = Lag * i % (StateLength - 1);
-            m_SeedArray[ii] = mk;
+            SeedArray[ii] = mk;
             mk = mj - mk;
             if (mk < 0)
             {
                 mk += MBIG;
             }
 
-            mj = m_SeedArray[ii];
+            mj = SeedArray[ii];
         }
 
         for (var k = 1; k <= SeedPasses; k++)
         {
             for (var i = 1; i < StateLength; i++)
             {
-                m_SeedArray[i] = unchecked(m_SeedArray[i] - m_SeedArray[1 + (i + 30) % (StateLength - 1)]);
-                if (m_SeedArray[i] < 0)
+                SeedArray[i] = unchecked(SeedArray[i] - SeedArray[1 + (i + 30) % (StateLength - 1)]);
+                if (SeedArray[i] < 0)
                 {
-                    m_SeedArray[i] = unchecked(m_SeedArray[i] + MBIG);
+                    SeedArray[i] = unchecked(SeedArray[i] + MBIG);
                 }
             }
         }
 
-        m_Inext = 0;
-        m_Inextp = Lag;
+        inext = 0;
+        inextp = Lag;
     }
 
     /// <summary>A draw in [0, 2147483647).</summary>
@@ -100,17 +100,17 @@ public sealed class SeededRandom
 
     private int InternalSample()
     {
-        if (++m_Inext >= StateLength)
+        if (++inext >= StateLength)
         {
-            m_Inext = 1;
+            inext = 1;
         }
 
-        if (++m_Inextp >= StateLength)
+        if (++inextp >= StateLength)
         {
-            m_Inextp = 1;
+            inextp = 1;
         }
 
-        var r = unchecked(m_SeedArray[m_Inext] - m_SeedArray[m_Inextp]);
+        var r = unchecked(SeedArray[inext] - SeedArray[inextp]);
         if (r == MBIG)
         {
             r--;
@@ -121,7 +121,7 @@ public sealed class SeededRandom
             r = unchecked(r + MBIG);
         }
 
-        m_SeedArray[m_Inext] = r;
+        SeedArray[inext] = r;
         return r;
     }
 }

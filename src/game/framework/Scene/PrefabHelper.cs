@@ -25,12 +25,46 @@ public static class PrefabHelper
 
     public static T? Clone<T>(Template template) where T : class => Clone(template).GetComponent<T>();
 
-    /// <summary>An instance placed where the given object stands, with its rotation.</summary>
-    public static SceneObject CloneTransform(Template template, Transform placeLike)
+    /// <summary>An instance placed where the template's placement stands, with its rotation.</summary>
+    public static SceneObject CloneTransform(Template template)
     {
         var obj = Clone(template);
-        obj.Transform.Position = placeLike.Position;
-        obj.Transform.Rotation = placeLike.Rotation;
+        if (template.Placement is { } placement)
+        {
+            obj.Transform.Position = placement.Transform.Position;
+            obj.Transform.Rotation = placement.Transform.Rotation;
+        }
+
+        return obj;
+    }
+
+    /// <summary>An interface instance beside the template's placement, with its place, turn, scale and size.</summary>
+    public static SceneObject CloneRectTransform(Template template)
+    {
+        var placement = template.Placement;
+        var obj = Clone(template, placement?.Transform.Parent);
+        if (placement?.Transform is RectTransform from && obj.Transform is RectTransform to)
+        {
+            to.Position = from.Position;
+            to.Rotation = from.Rotation;
+            to.LocalScale = from.LocalScale;
+            to.AnchoredPosition = from.AnchoredPosition;
+            to.LocalPosition = to.LocalPosition with { Z = from.LocalPosition.Z };
+            to.SizeDelta = from.SizeDelta;
+        }
+
+        return obj;
+    }
+
+    /// <summary>An instance that shows the placement's sprite.</summary>
+    public static SceneObject CloneRenderer(Template template)
+    {
+        var obj = Clone(template);
+        if (template.Placement?.GetComponent<SpriteRenderer>() is { } from && obj.GetComponent<SpriteRenderer>() is { } to)
+        {
+            to.Sprite = from.Sprite;
+        }
+
         return obj;
     }
 
