@@ -43,7 +43,7 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            throw new DataFolderException($"The data folder {path} cannot be written ({e.Message})", e);
+            throw new DataFolderException($"The data folder {path} cannot be written: {e.Message.TrimEnd('.')}", e);
         }
 
         try
