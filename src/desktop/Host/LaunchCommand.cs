@@ -64,6 +64,18 @@ public sealed class LaunchCommand
 
     private void Check(System.CommandLine.Parsing.CommandResult result)
     {
+        try
+        {
+            CheckValues(result);
+        }
+        catch (InvalidOperationException)
+        {
+            // A value that does not convert already carries its own parse error, which is the one to report.
+        }
+    }
+
+    private void CheckValues(System.CommandLine.Parsing.CommandResult result)
+    {
         var editor = result.GetResult(m_Editor) is not null;
         if (!editor && result.GetResult(m_Level) is not null)
         {
