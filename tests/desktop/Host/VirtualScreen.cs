@@ -24,6 +24,7 @@ public sealed partial class VirtualScreen : IDisposable
     public static string? Unavailable =>
         !OperatingSystem.IsLinux() ? "window tests run on Linux"
         : !OnPath("xdotool") ? "xdotool is not installed"
+        : !OnPath("import") || !OnPath("convert") ? "ImageMagick is not installed"
         : !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) || OnPath("Xvfb") ? null
         : "Xvfb is not installed";
 
@@ -88,6 +89,12 @@ public sealed partial class VirtualScreen : IDisposable
 
     public void Dispose()
     {
+        if (m_Xvfb is not null)
+        {
+            Environment.SetEnvironmentVariable("DISPLAY", null);
+            unsetenv("DISPLAY");
+        }
+
         if (m_Xvfb is { HasExited: false })
         {
             m_Xvfb.Kill();
@@ -106,6 +113,9 @@ public sealed partial class VirtualScreen : IDisposable
 
     private static bool OnPath(string program) =>
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Any(dir => File.Exists(Path.Combine(dir, program)));
+
+    [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int unsetenv(string name);
 
     [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int setenv(string name, string value, int overwrite);
