@@ -7,7 +7,7 @@ if [ "$(uname)" = Linux ]; then
   { vexa_display_packages && vexa_test_packages; } || echo "Continuing without the window packages: the window tests will be skipped" >&2
 fi
 cd "$vexa_root"
-if ! dotnet build Vexa.slnx -c Release -nologo -v q -clp:'ErrorsOnly;NoSummary'; then
+if ! vexa_quiet_build Vexa.slnx; then
   echo "The build failed"
   exit 1
 fi

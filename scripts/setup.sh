@@ -84,6 +84,15 @@ vexa_binary() {
   ls -d "$vexa_root/$1"/bin/Release/net10.0/*/"$2" 2>/dev/null | head -1
 }
 
+# Builds quietly: the compiler's errors are shown only when the build fails.
+vexa_quiet_build() {
+  local out
+  if ! out="$(dotnet build "$1" -c Release -nologo -v q -clp:ErrorsOnly 2>&1)"; then
+    grep -E 'error' <<<"$out" | sort -u >&2
+    return 1
+  fi
+}
+
 # Builds a project unless its program is newer than every source, content and build file.
 vexa_build_if_needed() {
   local project="$1" name="$2" bin
@@ -93,7 +102,7 @@ vexa_build_if_needed() {
         -not -path '*/bin/*' -not -path '*/obj/*' -print -quit 2>/dev/null)" ]; then
     return 0
   fi
-  dotnet build "$vexa_root/$project" -c Release -nologo -v q -clp:'ErrorsOnly;NoSummary' >&2 || return 1
+  vexa_quiet_build "$vexa_root/$project" || return 1
   # An unchanged build leaves the program's date alone; mark it as checked against today's sources.
   bin="$(vexa_binary "$(dirname "$project")" "$name")"
   [ -n "$bin" ] && touch "$bin"
