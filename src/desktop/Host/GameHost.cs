@@ -58,6 +58,7 @@ public static partial class GameHost
         {
             var settings = LoadConfig(options);
             DisplayCheck.Ensure();
+            GlCheck.Ensure();
             using var prefs = new FilePreferenceStorage(data.Path);
             Preferences.Storage = prefs;
             using var signals = new QuitSignals();

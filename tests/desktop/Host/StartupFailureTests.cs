@@ -62,6 +62,22 @@ public sealed class StartupFailureTests : IDisposable
             game = GameProcess.Run(environment, [.. args]);
         }
 
+        AssertRefused(game, expected);
+    }
+
+    [WindowFact]
+    public void A_display_without_the_needed_GL_is_reported_instead_of_crashing()
+    {
+        using var screen = VirtualScreen.Start();
+
+        // Mesa then offers only an old GL, as a machine without a real driver would.
+        var game = GameProcess.Run(new Dictionary<string, string?> { ["DISPLAY"] = screen.Name, ["MESA_GL_VERSION_OVERRIDE"] = "2.1" }, "--data", m_Folder.Path);
+
+        AssertRefused(game, "No usable OpenGL");
+    }
+
+    private void AssertRefused(GameProcess game, string expected)
+    {
         Assert.NotEqual(0, game.ExitCode);
         var lines = game.Errors.TrimEnd().Split('\n');
         Assert.Single(lines);
