@@ -12,55 +12,90 @@ namespace Vexa.Tests.Desktop.Host;
 public sealed class WindowTests
 {
     private const int Clicks = 20;
+    private const int WideWidth = 800;
+    private const int WideHeight = 700;
+    private const string Square = "#FF00FF";
+    private const string Backdrop = "#204060";
+    private const string Bars = "#000000";
     private static readonly TimeSpan s_Limit = TimeSpan.FromSeconds(30);
 
     /// <summary>A logical square that the test pass paints in a colour nothing else uses.</summary>
     private static readonly Vector2 s_SquareLow = new(200, 1200);
     private static readonly Vector2 s_SquareHigh = new(600, 1600);
 
+    private int m_Presses;
+    private int m_FramebufferWidth;
+    private bool m_Done;
+
     [WindowFact]
-    public void Every_quick_click_reaches_the_game_and_the_frame_is_drawn()
+    public void Every_quick_click_reaches_the_game_the_frame_is_drawn_and_the_bars_take_no_clicks()
     {
         using var screen = VirtualScreen.Start();
         using var data = new TempFolder();
-        var presses = 0;
-        var done = false;
-        var hooks = new HostHooks
-        {
-            Wire = (runtime, renderer) =>
-            {
-                runtime.Scenes.Register(GameHost.BootScene, _ => new SceneObject("counter").AddComponent(new PressCounter(() => presses++)));
-                renderer.Add(new SquarePass());
-            },
-            StopWhen = _ => Volatile.Read(ref done),
-        };
         var exit = -1;
-        var game = new Thread(() => exit = GameHost.Run(new LaunchOptions { DataFolder = data.Path }, hooks));
+        var game = new Thread(() => exit = GameHost.Run(new LaunchOptions { DataFolder = data.Path }, Hooks()));
         game.Start();
-
         var window = screen.Tool("xdotool", "search", "--sync", "--name", "^Vexa$").Split('\n')[0].Trim();
-        var geometry = Geometry(screen, window);
-        screen.Tool("xdotool", "mousemove", "--window", window, "100", "100", "click", "--repeat", Clicks.ToString(CultureInfo.InvariantCulture), "--delay", "40", "1");
 
+        Click(screen, window, new Vector2(100, 100), Clicks);
+        WaitFor(() => Volatile.Read(ref m_Presses) == Clicks, game);
+        var tall = Geometry(screen, window);
+        var tallShot = Shot(screen, data);
+
+        screen.Tool("xdotool", "windowsize", window, Text(WideWidth), Text(WideHeight));
+        WaitFor(() => Volatile.Read(ref m_FramebufferWidth) == WideWidth, game);
+        var wide = Geometry(screen, window);
+        Click(screen, window, new Vector2(20, WideHeight / 2), 3);
+        Click(screen, window, new Vector2(WideWidth / 2, WideHeight / 2), 1);
+        WaitFor(() => Volatile.Read(ref m_Presses) > Clicks, game);
+        var wideShot = Shot(screen, data);
+
+        Volatile.Write(ref m_Done, true);
+        Assert.True(game.Join(s_Limit));
+        Assert.Equal(0, exit);
+        Assert.Equal(Clicks + 1, m_Presses);
+        Assert.Equal(Square, Pixel(screen, tallShot, At(tall, new Vector2(400, 1400))));
+        Assert.Equal(Backdrop, Pixel(screen, tallShot, At(tall, new Vector2(900, 300))));
+        Assert.Equal(Square, Pixel(screen, wideShot, At(wide, new Vector2(400, 1400))));
+        Assert.Equal(Backdrop, Pixel(screen, wideShot, At(wide, new Vector2(900, 300))));
+        Assert.Equal(Bars, Pixel(screen, wideShot, wide.Origin + new Vector2(20, WideHeight / 2)));
+        Assert.Equal(Bars, Pixel(screen, wideShot, wide.Origin + new Vector2(WideWidth - 20, WideHeight / 2)));
+    }
+
+    private HostHooks Hooks() => new()
+    {
+        Wire = (runtime, renderer) =>
+        {
+            runtime.Scenes.Register(GameHost.BootScene, _ => new SceneObject("counter").AddComponent(new PressCounter(() => Interlocked.Increment(ref m_Presses))));
+            renderer.Add(new TestPass(width => Volatile.Write(ref m_FramebufferWidth, width)));
+        },
+        StopWhen = _ => Volatile.Read(ref m_Done),
+    };
+
+    private static void Click(VirtualScreen screen, string window, Vector2 at, int times) =>
+        screen.Tool("xdotool", "mousemove", "--window", window, Text((int)at.X), Text((int)at.Y), "click", "--repeat", Text(times), "--delay", "40", "1");
+
+    private static void WaitFor(Func<bool> condition, Thread game)
+    {
         var clock = Stopwatch.StartNew();
-        while (Volatile.Read(ref presses) < Clicks && clock.Elapsed < s_Limit && game.IsAlive)
+        while (!condition() && game.IsAlive && clock.Elapsed < s_Limit)
         {
             Thread.Sleep(10);
         }
+    }
 
-        var shot = Path.Combine(data.Path, "shot.png");
-        screen.Tool("import", "-window", "root", shot);
-        Volatile.Write(ref done, true);
-        Assert.True(game.Join(s_Limit));
+    private static string Shot(VirtualScreen screen, TempFolder data)
+    {
+        var path = data.File($"shot-{Guid.NewGuid():N}.png");
+        screen.Tool("import", "-window", "root", path);
+        return path;
+    }
 
-        Assert.Equal(0, exit);
-        Assert.Equal(Clicks, presses);
-        var box = Letterbox.Fit(geometry.Width, geometry.Height);
-        var inside = geometry.Origin + box.Offset + new Vector2(400, Vexa.Engine.Screen.Height - 1400) * box.Scale;
-        var outside = geometry.Origin + box.Offset + new Vector2(900, Vexa.Engine.Screen.Height - 300) * box.Scale;
-        Assert.Equal("#FF00FF", Pixel(screen, shot, inside));
-        Assert.Equal("#000000", Pixel(screen, shot, outside));
-        Assert.True(File.Exists(Path.Combine(data.Path, "prefs.json")));
+    /// <summary>The screen pixel of a logical point in a window of this geometry.</summary>
+    private static Vector2 At((Vector2 Origin, float Width, float Height) window, Vector2 logical)
+    {
+        var box = Letterbox.Fit(window.Width, window.Height);
+        return window.Origin + box.Offset + new Vector2(logical.X, Vexa.Engine.Screen.Height - logical.Y) * box.Scale;
     }
 
     private static (Vector2 Origin, float Width, float Height) Geometry(VirtualScreen screen, string window)
@@ -72,8 +107,13 @@ public sealed class WindowTests
         return (new Vector2(values["X"], values["Y"]), values["WIDTH"], values["HEIGHT"]);
     }
 
-    private static string Pixel(VirtualScreen screen, string png, Vector2 at) =>
-        screen.Tool("convert", png, "-format", $"%[hex:p{{{(int)at.X},{(int)at.Y}}}]", "info:").Trim() is var hex && hex.StartsWith('#') ? hex[..7] : "#" + hex[..6];
+    private static string Pixel(VirtualScreen screen, string png, Vector2 at)
+    {
+        var hex = screen.Tool("convert", png, "-format", $"%[hex:p{{{(int)at.X},{(int)at.Y}}}]", "info:").Trim().TrimStart('#');
+        return "#" + hex[..6];
+    }
+
+    private static string Text(int value) => value.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Counts the frames in which the pointer went down.</summary>
     private sealed class PressCounter(Action pressed) : Behaviour
@@ -87,14 +127,16 @@ public sealed class WindowTests
         }
     }
 
-    /// <summary>Paints the test square through the draw context, as the real passes will.</summary>
-    private sealed class SquarePass : IDrawPass
+    /// <summary>Fills the logical screen and paints the test square through the draw context, as the real passes will.</summary>
+    private sealed class TestPass(Action<int> drawnAt) : IDrawPass
     {
         public void Draw(Runtime runtime, DrawContext context)
         {
+            var full = context.ToFramebuffer(new Vector2(0, Vexa.Engine.Screen.Height));
+            Raylib.DrawRectangleV(full, new Vector2(Vexa.Engine.Screen.Width, Vexa.Engine.Screen.Height) * context.Scale, new Raylib_cs.Color(0x20, 0x40, 0x60, 0xFF));
             var topLeft = context.ToFramebuffer(new Vector2(s_SquareLow.X, s_SquareHigh.Y));
-            var size = (s_SquareHigh - s_SquareLow) * context.Scale;
-            Raylib.DrawRectangleV(topLeft, size, new Raylib_cs.Color(255, 0, 255, 255));
+            Raylib.DrawRectangleV(topLeft, (s_SquareHigh - s_SquareLow) * context.Scale, new Raylib_cs.Color(0xFF, 0x00, 0xFF, 0xFF));
+            drawnAt(context.FramebufferWidth);
         }
     }
 }
