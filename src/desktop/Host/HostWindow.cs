@@ -32,7 +32,7 @@ internal sealed class HostWindow : IDisposable
     /// <summary>Opens the window; fails with a plain sentence when there is no usable GL.</summary>
     public static HostWindow Open(AppSettings settings)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.None);
+        RaylibLog.Attach();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow);
         Raylib.InitWindow(settings.WindowWidth, settings.WindowHeight, Title);
         if (!Raylib.IsWindowReady())

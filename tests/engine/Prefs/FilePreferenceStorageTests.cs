@@ -78,6 +78,24 @@ public sealed class FilePreferenceStorageTests : IDisposable
         Assert.Equal(250, new FilePreferenceStorage(m_Folder.Path).GetInt("coins", 0));
     }
 
+    [Fact]
+    public void The_leftovers_of_a_save_killed_midway_do_not_matter()
+    {
+        SaveAndWait(s => s.SetInt("coins", 100));
+        File.WriteAllText(m_Folder.File("prefs.json.tmp"), "{\"coins\": 2");
+        File.WriteAllText(m_Folder.File("prefs.json.bak.tmp"), "{\"co");
+
+        var storage = new FilePreferenceStorage(m_Folder.Path);
+        Assert.Equal(100, storage.GetInt("coins", 0));
+
+        storage.SetInt("coins", 101);
+        storage.Save();
+        Assert.True(storage.WaitForSaves(s_Wait));
+        Assert.Equal(101, new FilePreferenceStorage(m_Folder.Path).GetInt("coins", 0));
+        Assert.Equal(100, PrefsFile.Read(File.ReadAllText(m_Folder.File("prefs.json.bak")))["coins"]);
+        Assert.Equal(0, Log.ErrorCount);
+    }
+
     public static TheoryData<PrefsWriteStep> Steps() => new(Enum.GetValues<PrefsWriteStep>());
 
     [Theory]
