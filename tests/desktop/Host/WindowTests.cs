@@ -24,11 +24,14 @@ public sealed class WindowTests
     private static readonly Vector2 s_SquareHigh = new(600, 1600);
 
     private int m_Presses;
+    private int m_KeyPresses;
+    private string m_Typed = "";
+    private IAudioOutput? m_Speaker;
     private int m_FramebufferWidth;
     private bool m_Done;
 
     [WindowFact]
-    public void Every_quick_click_reaches_the_game_the_frame_is_drawn_and_the_bars_take_no_clicks()
+    public void Every_quick_click_and_key_reaches_the_game_the_frame_is_drawn_and_the_bars_take_no_clicks()
     {
         using var screen = VirtualScreen.Start();
         using var data = new TempFolder();
@@ -39,6 +42,8 @@ public sealed class WindowTests
 
         Click(screen, window, new Vector2(100, 100), Clicks);
         WaitFor(() => Volatile.Read(ref m_Presses) == Clicks, game);
+        screen.Tool("xdotool", "type", "--delay", "40", "vexa");
+        WaitFor(() => Volatile.Read(ref m_Typed) == "vexa", game);
         var tall = Geometry(screen, window);
         var tallShot = Shot(screen, data);
 
@@ -54,6 +59,9 @@ public sealed class WindowTests
         Assert.True(game.Join(s_Limit));
         Assert.Equal(0, exit);
         Assert.Equal(Clicks + 1, m_Presses);
+        Assert.Equal("vexa", m_Typed);
+        Assert.Equal(1, m_KeyPresses);
+        Assert.NotNull(m_Speaker);
         Assert.Equal(Square, Pixel(screen, tallShot, At(tall, new Vector2(400, 1400))));
         Assert.Equal(Backdrop, Pixel(screen, tallShot, At(tall, new Vector2(900, 300))));
         Assert.Equal(Square, Pixel(screen, wideShot, At(wide, new Vector2(400, 1400))));
@@ -66,7 +74,8 @@ public sealed class WindowTests
     {
         Wire = (runtime, renderer) =>
         {
-            runtime.Scenes.Register(GameHost.BootScene, _ => new SceneObject("counter").AddComponent(new PressCounter(() => Interlocked.Increment(ref m_Presses))));
+            m_Speaker = runtime.GetService<IAudioOutput>();
+            runtime.Scenes.Register(GameHost.BootScene, _ => new SceneObject("counter").AddComponent(new InputCounter(this)));
             renderer.Add(new TestPass(width => Volatile.Write(ref m_FramebufferWidth, width)));
         },
         StopWhen = _ => Volatile.Read(ref m_Done),
@@ -115,14 +124,25 @@ public sealed class WindowTests
 
     private static string Text(int value) => value.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>Counts the frames in which the pointer went down.</summary>
-    private sealed class PressCounter(Action pressed) : Behaviour
+    /// <summary>Counts the frames in which the pointer went down, presses of the V key, and the text typed.</summary>
+    private sealed class InputCounter(WindowTests test) : Behaviour
     {
         protected internal override void Update()
         {
-            if (SceneObject.Runtime.Input.PointerPressedThisFrame)
+            var input = SceneObject.Runtime.Input;
+            if (input.PointerPressedThisFrame)
             {
-                pressed();
+                Interlocked.Increment(ref test.m_Presses);
+            }
+
+            if (input.GetKeyDown(Key.V))
+            {
+                Interlocked.Increment(ref test.m_KeyPresses);
+            }
+
+            if (input.Typed.Count > 0)
+            {
+                Volatile.Write(ref test.m_Typed, test.m_Typed + new string([.. input.Typed]));
             }
         }
     }
