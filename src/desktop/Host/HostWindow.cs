@@ -33,7 +33,8 @@ internal sealed class HostWindow : IDisposable
     public static HostWindow Open(AppSettings settings)
     {
         RaylibLog.Attach();
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow);
+        // Left to itself Raylib blocks in its poll while minimised; the loop must keep running to pause and to quit.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(settings.WindowWidth, settings.WindowHeight, Title);
         if (!Raylib.IsWindowReady())
         {

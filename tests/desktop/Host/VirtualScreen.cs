@@ -8,6 +8,7 @@ public sealed partial class VirtualScreen : IDisposable
 {
     private const int FirstNumber = 140;
     private const int LastNumber = 199;
+    private const int Terminate = 15;
     private static readonly TimeSpan s_StartLimit = TimeSpan.FromSeconds(20);
 
     private readonly Process? m_Xvfb;
@@ -38,7 +39,7 @@ public sealed partial class VirtualScreen : IDisposable
 
         for (var n = FirstNumber; n <= LastNumber; n++)
         {
-            if (File.Exists($"/tmp/.X{n}-lock") || File.Exists($"/tmp/.X11-unix/X{n}"))
+            if (IsTaken(n))
             {
                 continue;
             }
@@ -97,8 +98,12 @@ public sealed partial class VirtualScreen : IDisposable
 
         if (m_Xvfb is { HasExited: false })
         {
-            m_Xvfb.Kill();
-            m_Xvfb.WaitForExit();
+            // A terminated Xvfb removes its lock file and socket; a killed one would leave the number taken.
+            kill(m_Xvfb.Id, Terminate);
+            if (!m_Xvfb.WaitForExit(s_StartLimit))
+            {
+                m_Xvfb.Kill();
+            }
         }
 
         m_Xvfb?.Dispose();
@@ -111,8 +116,30 @@ public sealed partial class VirtualScreen : IDisposable
         setenv("DISPLAY", Name, 1);
     }
 
+    /// <summary>True while a live server holds the number; Xvfb itself clears the lock of a dead one.</summary>
+    private static bool IsTaken(int n)
+    {
+        var lockFile = $"/tmp/.X{n}-lock";
+        if (!File.Exists(lockFile))
+        {
+            return File.Exists($"/tmp/.X11-unix/X{n}");
+        }
+
+        try
+        {
+            return !int.TryParse(File.ReadAllText(lockFile).Trim(), out var pid) || kill(pid, 0) == 0;
+        }
+        catch (IOException)
+        {
+            return true;
+        }
+    }
+
     private static bool OnPath(string program) =>
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Any(dir => File.Exists(Path.Combine(dir, program)));
+
+    [LibraryImport("libc")]
+    private static partial int kill(int pid, int signal);
 
     [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int unsetenv(string name);
