@@ -2,6 +2,7 @@ using Vexa.Desktop.Host;
 
 namespace Vexa.Tests.Desktop.Host;
 
+/// <summary>The command line: what it accepts, and the one sentence a bad one gets.</summary>
 public sealed class LaunchCommandTests
 {
     [Fact]

@@ -3,6 +3,7 @@ using Vexa.Desktop.Host;
 
 namespace Vexa.Tests.Desktop.Host;
 
+/// <summary>The logical screen fitted into windows of several shapes.</summary>
 public sealed class LetterboxTests
 {
     [Theory]

@@ -6,6 +6,7 @@ using Vexa.Tests.Engine.Prefs;
 
 namespace Vexa.Tests.Desktop.Host;
 
+/// <summary>Minimising the real window pauses the game; restoring it resumes.</summary>
 public sealed class PauseTests
 {
     private static readonly TimeSpan s_Limit = TimeSpan.FromSeconds(30);

@@ -4,6 +4,7 @@ using Vexa.Tests.Engine.Prefs;
 
 namespace Vexa.Tests.Desktop.Host;
 
+/// <summary>Every way of quitting the real game ends it cleanly with its save finished.</summary>
 public sealed class QuitTests
 {
     private static readonly TimeSpan s_Limit = TimeSpan.FromSeconds(30);

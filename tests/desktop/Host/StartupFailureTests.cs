@@ -3,6 +3,7 @@ using Vexa.Tests.Engine.Prefs;
 
 namespace Vexa.Tests.Desktop.Host;
 
+/// <summary>The built game started with bad input: a plain sentence, a failing exit, the save untouched.</summary>
 public sealed class StartupFailureTests : IDisposable
 {
     private const string SavedPrefs = "{\n  \"coins\": 40\n}\n";

@@ -9,6 +9,7 @@ using Vexa.Tests.Engine.Prefs;
 
 namespace Vexa.Tests.Desktop.Host;
 
+/// <summary>The real window under a virtual screen: clicks, keys, drawing and the letterbox.</summary>
 public sealed class WindowTests
 {
     private const int Clicks = 20;

@@ -3,6 +3,7 @@ using Vexa.Tests.Engine.Prefs;
 
 namespace Vexa.Tests.Engine.Data;
 
+/// <summary>The log files and the data folder lock.</summary>
 public sealed class LogFilesTests : IDisposable
 {
     private const long SmallLimit = 400;

@@ -3,6 +3,7 @@ using Vexa.Engine;
 
 namespace Vexa.Tests.Engine.Prefs;
 
+/// <summary>Preferences on disk: types, cultures, saves cut short, unreadable files and coalescing.</summary>
 public sealed class FilePreferenceStorageTests : IDisposable
 {
     private static readonly TimeSpan s_Wait = TimeSpan.FromSeconds(10);
