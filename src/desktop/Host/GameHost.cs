@@ -93,11 +93,16 @@ public static partial class GameHost
 
             return 0;
         }
-        catch (Exception e) when (e is not (HostException or DataFolderException or ContentException))
+        catch (Exception e) when (e is HostException or ContentException)
         {
-            // The terminal gets one sentence; the log file keeps the whole story.
+            Log.Error(e.Message);
+            return Failed;
+        }
+        catch (Exception e)
+        {
+            // The terminal gets one line; the log file keeps the whole story.
             Log.Exception(e, "the window run");
-            throw;
+            return Failed;
         }
     }
 
