@@ -15,7 +15,9 @@ public static class Program
         var parsed = root.Parse(args);
         if (parsed.Errors.Count > 0)
         {
-            Console.Error.WriteLine(parsed.Errors[0].Message.TrimEnd('.') + " (see --help)");
+            // An unknown command name says more than the missing-command error that comes with it.
+            var error = parsed.Errors.FirstOrDefault(e => e.Message.StartsWith("Unrecognized", StringComparison.Ordinal)) ?? parsed.Errors[0];
+            Console.Error.WriteLine(error.Message.TrimEnd('.') + " (see --help)");
             return 2;
         }
 
