@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Vexa.Tests.Desktop.Host;
 
-/// <summary>An X display for window tests: the one in DISPLAY, else a private Xvfb started for the test.</summary>
+/// <summary>An X display for window tests: a private Xvfb started for the test, else the one in DISPLAY.</summary>
 public sealed partial class VirtualScreen : IDisposable
 {
     private const int FirstNumber = 140;
@@ -12,6 +12,7 @@ public sealed partial class VirtualScreen : IDisposable
     private static readonly TimeSpan s_StartLimit = TimeSpan.FromSeconds(20);
 
     private readonly Process? m_Xvfb;
+    private readonly string? m_Previous = Environment.GetEnvironmentVariable("DISPLAY");
 
     private VirtualScreen(string name, Process? xvfb)
     {
@@ -31,8 +32,9 @@ public sealed partial class VirtualScreen : IDisposable
 
     public static VirtualScreen Start()
     {
+        // A private screen keeps the scripted clicks off the player's own desktop.
         var current = Environment.GetEnvironmentVariable("DISPLAY");
-        if (!string.IsNullOrEmpty(current))
+        if (!OnPath("Xvfb") && !string.IsNullOrEmpty(current))
         {
             return new VirtualScreen(current, null);
         }
@@ -92,8 +94,15 @@ public sealed partial class VirtualScreen : IDisposable
     {
         if (m_Xvfb is not null)
         {
-            Environment.SetEnvironmentVariable("DISPLAY", null);
-            unsetenv("DISPLAY");
+            Environment.SetEnvironmentVariable("DISPLAY", m_Previous);
+            if (string.IsNullOrEmpty(m_Previous))
+            {
+                unsetenv("DISPLAY");
+            }
+            else
+            {
+                setenv("DISPLAY", m_Previous, 1);
+            }
         }
 
         if (m_Xvfb is { HasExited: false })
