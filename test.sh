@@ -1,21 +1,27 @@
 #!/usr/bin/env bash
-# Installs what is missing, builds, and runs every test.
-set -euo pipefail
+# Installs what is missing, builds, and runs every test; the last line is "N passed, N failed, N skipped".
+set -uo pipefail
 source "$(dirname "$0")/scripts/setup.sh"
 vexa_need_dotnet
 if [ "$(uname)" = Linux ]; then
-  vexa_display_packages || echo "Continuing without the window packages" >&2
+  { vexa_display_packages && vexa_test_packages; } || echo "Continuing without the window packages: the window tests will be skipped" >&2
 fi
 cd "$vexa_root"
-dotnet build Vexa.slnx -c Release -nologo -v q -clp:ErrorsOnly
-dotnet test tests/Vexa.Tests.csproj -c Release --no-build -nologo -v q --logger "console;verbosity=minimal" 2>&1 | tee /tmp/vexa-test-$$.log
-status=${PIPESTATUS[0]}
-summary=$(grep -E '^(Passed|Failed)!' /tmp/vexa-test-$$.log | tail -1 || true)
-rm -f /tmp/vexa-test-$$.log
-if [ -n "$summary" ]; then
-  passed=$(sed -nE 's/.*Passed: *([0-9]+).*/\1/p' <<<"$summary")
-  failed=$(sed -nE 's/.*Failed: *([0-9]+).*/\1/p' <<<"$summary")
-  skipped=$(sed -nE 's/.*Skipped: *([0-9]+).*/\1/p' <<<"$summary")
-  echo "${passed:-0} passed, ${failed:-0} failed, ${skipped:-0} skipped"
+if ! vexa_quiet_build Vexa.slnx; then
+  echo "The build failed"
+  exit 1
 fi
+log="$(mktemp)"
+trap 'rm -f "$log"' EXIT
+dotnet test tests/Vexa.Tests.csproj -c Release --no-build -nologo -v q --logger "console;verbosity=minimal" 2>&1 | tee "$log"
+status=${PIPESTATUS[0]}
+summary=$(grep -E '^(Passed|Failed)!' "$log" | tail -1 || true)
+if [ -z "$summary" ]; then
+  echo "The test run did not finish"
+  exit $(( status == 0 ? 1 : status ))
+fi
+passed=$(sed -nE 's/.*Passed: *([0-9]+).*/\1/p' <<<"$summary")
+failed=$(sed -nE 's/.*Failed: *([0-9]+).*/\1/p' <<<"$summary")
+skipped=$(sed -nE 's/.*Skipped: *([0-9]+).*/\1/p' <<<"$summary")
+echo "${passed:-0} passed, ${failed:-0} failed, ${skipped:-0} skipped"
 exit "$status"

@@ -1,7 +1,26 @@
+using System.CommandLine;
+using Vexa.Tools.Bench;
+
 namespace Vexa.Tools;
 
 /// <summary>The workshop commands that dev.sh runs.</summary>
 public static class Program
 {
-    public static int Main(string[] args) => 0;
+    public static int Main(string[] args)
+    {
+        var root = new RootCommand("The Vexa workshop")
+        {
+            BenchCommand.Build(),
+        };
+        var parsed = root.Parse(args);
+        if (parsed.Errors.Count > 0)
+        {
+            // An unknown command name says more than the missing-command error that comes with it.
+            var error = parsed.Errors.FirstOrDefault(e => e.Message.StartsWith("Unrecognized", StringComparison.Ordinal)) ?? parsed.Errors[0];
+            Console.Error.WriteLine(error.Message.TrimEnd('.') + " (see --help)");
+            return 2;
+        }
+
+        return parsed.Invoke();
+    }
 }
