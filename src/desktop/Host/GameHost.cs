@@ -2,6 +2,7 @@ using Tovik;
 using Vexa.Desktop.Audio;
 using Vexa.Desktop.Drawing;
 using Vexa.Engine;
+using Vexa.Scenes;
 
 namespace Vexa.Desktop.Host;
 
@@ -9,15 +10,16 @@ namespace Vexa.Desktop.Host;
 public static partial class GameHost
 {
     /// <summary>The scene the start-up loads when one is registered under this name.</summary>
-    public const string BootScene = "boot";
+    public const string BootScene = Scenes.BootScene.Name;
 
     /// <summary>Exit code of a run that could not start or stopped on an error.</summary>
     public const int Failed = 1;
 
     /// <summary>The one place where the game enters the window: its scenes and its drawing passes.</summary>
-    private static void WireGame(Runtime runtime, FrameRenderer renderer, LaunchOptions options)
+    private static GameDrawing WireGame(Runtime runtime, FrameRenderer renderer)
     {
-        // The game's scenes (runtime.Scenes.Register) and the world and interface passes (renderer.Add) go here.
+        Scenes.BootScene.Register(runtime);
+        return GameDrawing.Install(runtime, renderer);
     }
 
     /// <summary>Runs the game until it quits; returns the exit code.</summary>
@@ -70,7 +72,7 @@ public static partial class GameHost
                 runtime.SetService(audio);
                 var renderer = new FrameRenderer();
                 runtime.AddSystem(FrameStage.Draw, renderer);
-                WireGame(runtime, renderer, options);
+                using var drawing = WireGame(runtime, renderer);
                 hooks.Wire?.Invoke(runtime, renderer);
                 if (runtime.Scenes.IsRegistered(BootScene))
                 {
