@@ -12,7 +12,9 @@ if ! vexa_quiet_build Vexa.slnx; then
   exit 1
 fi
 log="$(mktemp)"
-trap 'rm -f "$log"' EXIT
+trap 'rm -f "$log"; vexa_stop_display' EXIT
+# The window tests draw on a virtual screen when there is no display.
+vexa_need_display || echo "No screen for the window tests: they will be skipped" >&2
 dotnet test tests/Vexa.Tests.csproj -c Release --no-build -nologo -v q --logger "console;verbosity=minimal" 2>&1 | tee "$log"
 status=${PIPESTATUS[0]}
 summary=$(grep -E '^(Passed|Failed)!' "$log" | tail -1 || true)
