@@ -3,6 +3,31 @@ namespace Vexa.Desktop.Host;
 /// <summary>Makes sure there is a screen to open a window on, before Raylib (which crashes without one) is asked to.</summary>
 internal static class DisplayCheck
 {
+    /// <summary>Whether an X display can be opened now (always true off Linux).</summary>
+    public static bool CanOpen()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return true;
+        }
+
+        try
+        {
+            var handle = Native.XOpenDisplay(0);
+            if (handle == 0)
+            {
+                return false;
+            }
+
+            Native.XCloseDisplay(handle);
+            return true;
+        }
+        catch (DllNotFoundException)
+        {
+            return false;
+        }
+    }
+
     public static void Ensure()
     {
         if (!OperatingSystem.IsLinux())

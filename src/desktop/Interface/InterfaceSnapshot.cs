@@ -7,33 +7,13 @@ using Vexa.Engine;
 namespace Vexa.Desktop.Interface;
 
 /// <summary>Opens a real window, draws a runtime's interface until its art is ready, and saves the frame as a PNG.</summary>
-/// <remarks>For checks of the look; the window library crashes without a display, so ask <see cref="HasDisplay"/> first.</remarks>
-internal static partial class InterfaceSnapshot
+/// <remarks>For checks of the look; the window library crashes without a display, so ask <see cref="Host.DisplayCheck.CanOpen"/> first.</remarks>
+internal static class InterfaceSnapshot
 {
     private const float FrameSeconds = 1f / 60f;
 
     /// <summary>Frames to draw at least, so that first-frame starts and layouts have run.</summary>
     private const int WarmFrames = 3;
-
-    /// <summary>Whether an X display can be opened.</summary>
-    public static bool HasDisplay()
-    {
-        try
-        {
-            var display = XOpenDisplay(0);
-            if (display == 0)
-            {
-                return false;
-            }
-
-            XCloseDisplay(display);
-            return true;
-        }
-        catch (DllNotFoundException)
-        {
-            return false;
-        }
-    }
 
     /// <summary>Draws frames until no raster is pending (or the frame budget runs out), then saves the last one.</summary>
     /// <returns>The number of frames drawn.</returns>
@@ -97,10 +77,4 @@ internal static partial class InterfaceSnapshot
 
         return frames;
     }
-
-    [LibraryImport("libX11.so.6")]
-    private static partial nint XOpenDisplay(nint name);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial int XCloseDisplay(nint display);
 }

@@ -17,7 +17,7 @@ public sealed class InterfaceWindowTests : EngineFixture
     [InlineData(760, 1000)]
     public void The_logo_sliced_buttons_a_ring_and_an_outlined_label_reach_the_window(int width, int height)
     {
-        if (!InterfaceSnapshot.HasDisplay())
+        if (!Vexa.Desktop.Host.DisplayCheck.CanOpen())
         {
             return;
         }

@@ -1,9 +1,7 @@
-using System.Runtime.InteropServices;
-
 namespace Vexa.Tests.Desktop.World;
 
 /// <summary>Whether an X display can be opened here; the window library would crash without one.</summary>
-internal static partial class XDisplay
+internal static class XDisplay
 {
     private static readonly Lazy<bool> s_Available = new(CanOpen);
 
@@ -11,30 +9,7 @@ internal static partial class XDisplay
 
     public static bool Available => s_Available.Value;
 
-    private static bool CanOpen()
-    {
-        try
-        {
-            var display = XOpenDisplay(0);
-            if (display == 0)
-            {
-                return false;
-            }
-
-            XCloseDisplay(display);
-            return true;
-        }
-        catch (DllNotFoundException)
-        {
-            return false;
-        }
-    }
-
-    [LibraryImport("libX11.so.6")]
-    private static partial nint XOpenDisplay(nint name);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial int XCloseDisplay(nint display);
+    private static bool CanOpen() => Vexa.Desktop.Host.DisplayCheck.CanOpen();
 }
 
 /// <summary>A test that opens a real window; skipped without a display.</summary>

@@ -32,25 +32,7 @@ public sealed class PlayerPrefsModule(IJsonService jsonService) : IDataService
 
     public string GetString(string key, string defaultValue) => Preferences.GetString(key, defaultValue);
 
-    public T GetObject<T>(string key, T defaultValue)
-    {
-        var text = Preferences.GetString(key, "");
-        if (text.Length == 0)
-        {
-            return defaultValue;
-        }
-
-        try
-        {
-            return m_JsonService.FromJson<T>(text) ?? defaultValue;
-        }
-        catch (Exception e) when (DamagedValue.IsJsonFailure(e))
-        {
-            DamagedValue.Report(key, e.Message);
-            Preferences.SetString(DamagedValue.KeyOf(key), text);
-            return defaultValue;
-        }
-    }
+    public T GetObject<T>(string key, T defaultValue) => DamagedValue.ReadObject(this, m_JsonService, key, defaultValue);
 
     public void Save() => Preferences.Save();
 

@@ -45,25 +45,7 @@ public sealed class SecurePlayerPrefsModule(IJsonService jsonService) : IDataSer
         return text.Length == 0 ? defaultValue : text;
     }
 
-    public T GetObject<T>(string key, T defaultValue)
-    {
-        var text = GetString(key, "");
-        if (text.Length == 0)
-        {
-            return defaultValue;
-        }
-
-        try
-        {
-            return m_JsonService.FromJson<T>(text) ?? defaultValue;
-        }
-        catch (Exception e) when (DamagedValue.IsJsonFailure(e))
-        {
-            DamagedValue.Report(key, e.Message);
-            SetString(DamagedValue.KeyOf(key), text);
-            return defaultValue;
-        }
-    }
+    public T GetObject<T>(string key, T defaultValue) => DamagedValue.ReadObject(this, m_JsonService, key, defaultValue);
 
     public void Save() => Preferences.Save();
 
