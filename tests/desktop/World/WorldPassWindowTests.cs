@@ -1,12 +1,12 @@
 using System.Numerics;
 using Raylib_cs;
-using Image = Raylib_cs.Image;
 using Vexa.Desktop.Drawing;
 using Vexa.Desktop.World;
 using Vexa.Engine;
 using Vexa.Tests.Support;
 using Camera = Vexa.Engine.Camera;
 using Color = Vexa.Engine.Color;
+using Image = Raylib_cs.Image;
 using Material = Vexa.Engine.Material;
 using Mesh = Vexa.Engine.Mesh;
 

@@ -39,7 +39,8 @@ public class SceneHelperTests : GameFixture
             var obj = new SceneObject("slot", parent, rect: true);
             obj.AddComponent<SpriteRenderer>();
             return obj;
-        }) { Placement = marker };
+        })
+        { Placement = marker };
 
         var card = (RectTransform)PrefabHelper.CloneRectTransform(template).Transform;
         var painted = PrefabHelper.CloneRenderer(template);
