@@ -59,16 +59,7 @@ public sealed class Lifecycle
         Refresh(behaviour);
     }
 
-    internal void RefreshEnabled(Behaviour behaviour)
-    {
-        if (m_BatchDepth > 0)
-        {
-            m_BatchAdded.Add(behaviour);
-            return;
-        }
-
-        Refresh(behaviour);
-    }
+    internal void RefreshEnabled(Behaviour behaviour) => Added(behaviour);
 
     internal void HierarchyActivationChanged(SceneObject obj)
     {
