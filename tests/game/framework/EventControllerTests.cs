@@ -193,6 +193,23 @@ public class EventControllerTests : GameFixture
     }
 
     [Fact]
+    public void A_delayed_event_still_pending_when_a_load_replaces_the_hub_is_lost()
+    {
+        Runtime.Scenes.Register("level", _ => AddProbe(Hub("hub", keep: true), "a"));
+        Runtime.Scenes.LoadNow("level");
+        Frames(1);
+
+        EventController.RaiseEventDelay(0.1f, "delayed", default);
+        Runtime.Scenes.LoadNow("level");
+        Frames(30);
+
+        Assert.DoesNotContain("a:delayed", m_Journal);
+        EventController.RaiseEventDelay(0.1f, "delayed", default);
+        Frames(30);
+        Assert.Contains("a:delayed", m_Journal);
+    }
+
+    [Fact]
     public void Without_a_live_hub_events_are_dropped()
     {
         EventController.RaiseEvent("e", default);

@@ -92,6 +92,23 @@ public class SceneHelperTests : GameFixture
     }
 
     [Fact]
+    public void Random_points_fall_inside_the_bounds_and_inside_a_moved_scaled_box()
+    {
+        var box = new SceneObject("box").AddComponent<BoxCollider>();
+        box.Transform.Position = new Vector3(10f, 0f, 0f);
+        box.Transform.LocalScale = new Vector3(2f, 2f, 2f);
+        box.Center = new Vector3(0f, 1f, 0f);
+        var inBox = Bounds.FromMinMax(new Vector3(9f, 1f, -1f), new Vector3(11f, 3f, 1f));
+        var bounds = Bounds.FromMinMax(new Vector3(-1f, 5f, 0f), new Vector3(1f, 6f, 0f));
+
+        for (var i = 0; i < 50; i++)
+        {
+            Assert.True(inBox.Contains(RandomHelper.GetRandomPointInsideCollider(box)));
+            Assert.True(bounds.Contains(RandomHelper.RandomPointInBounds(bounds)));
+        }
+    }
+
+    [Fact]
     public void The_main_camera_gives_the_visible_world_size()
     {
         var camera = new SceneObject("camera") { Tag = Camera.MainTag }.AddComponent<Camera>();

@@ -5,12 +5,12 @@ namespace _TovikModules;
 /// <summary>Best scores kept in a data service under the leaderboard's id and matched against the leaderboard.</summary>
 public sealed class ScoreModule(IDataService dataService, ILeaderBoardService leaderBoardService) : IScoreService
 {
-    private readonly IDataService m_DataService = dataService;
-    private readonly ILeaderBoardService m_LeaderBoard = leaderBoardService;
+    private readonly IDataService dataService = dataService;
+    private readonly ILeaderBoardService leaderBoardService = leaderBoardService;
 
-    public int GetLocalScore(string id) => m_DataService.GetInt(id, 0);
+    public int GetLocalScore(string id) => dataService.GetInt(id, 0);
 
-    public int GetServerScore(string id, int defaultValue) => m_LeaderBoard.GetScore(id, defaultValue);
+    public int GetServerScore(string id, int defaultValue) => leaderBoardService.GetScore(id, defaultValue);
 
     public int GetBestHighScore(string id) => GetBestHighScore(id, out _);
 
@@ -21,7 +21,7 @@ public sealed class ScoreModule(IDataService dataService, ILeaderBoardService le
         isUpdated = local < server;
         if (isUpdated)
         {
-            m_DataService.SetInt(id, server);
+            dataService.SetInt(id, server);
         }
 
         return Math.Max(local, server);
@@ -33,7 +33,7 @@ public sealed class ScoreModule(IDataService dataService, ILeaderBoardService le
         var server = GetServerScore(id, 0);
         if (server >= 1 && server < local)
         {
-            m_DataService.SetInt(id, server);
+            dataService.SetInt(id, server);
             return server;
         }
 
@@ -44,7 +44,7 @@ public sealed class ScoreModule(IDataService dataService, ILeaderBoardService le
     {
         if (score > GetBestHighScore(id))
         {
-            m_DataService.SetInt(id, score);
+            dataService.SetInt(id, score);
         }
     }
 
@@ -58,7 +58,7 @@ public sealed class ScoreModule(IDataService dataService, ILeaderBoardService le
         var best = GetBestLowScore(id);
         if (best <= 0 || score < best)
         {
-            m_DataService.SetInt(id, score);
+            dataService.SetInt(id, score);
         }
     }
 
@@ -67,7 +67,7 @@ public sealed class ScoreModule(IDataService dataService, ILeaderBoardService le
         var local = GetLocalScore(id);
         if (local > GetServerScore(id, 0))
         {
-            m_LeaderBoard.SubmitScore(id, local, callback);
+            leaderBoardService.SubmitScore(id, local, callback);
         }
         else
         {
@@ -81,7 +81,7 @@ public sealed class ScoreModule(IDataService dataService, ILeaderBoardService le
         var local2 = GetLocalScore(id2);
         if (local1 > GetServerScore(id1, 0) || local2 > GetServerScore(id2, 0))
         {
-            m_LeaderBoard.SubmitScores(id1, local1, id2, local2, callback);
+            leaderBoardService.SubmitScores(id1, local1, id2, local2, callback);
         }
         else
         {
@@ -95,7 +95,7 @@ public sealed class ScoreModule(IDataService dataService, ILeaderBoardService le
         var server = GetServerScore(id, 0);
         if (local >= 1 && (server <= 0 || local < server))
         {
-            m_LeaderBoard.SubmitScore(id, local, callback);
+            leaderBoardService.SubmitScore(id, local, callback);
         }
         else
         {

@@ -8,7 +8,7 @@ public sealed class PlayerPrefsModule(IJsonService jsonService) : IDataService
 {
     private const int Absent = -1;
 
-    private readonly IJsonService m_JsonService = jsonService;
+    private readonly IJsonService jsonService = jsonService;
 
     public void SetInt(string key, int value) => Preferences.SetInt(key, value);
 
@@ -18,7 +18,7 @@ public sealed class PlayerPrefsModule(IJsonService jsonService) : IDataService
 
     public void SetString(string key, string value) => Preferences.SetString(key, value);
 
-    public void SetObject(string key, object value) => SetString(key, m_JsonService.ToJson(value));
+    public void SetObject(string key, object value) => SetString(key, jsonService.ToJson(value));
 
     public int GetInt(string key, int defaultValue) => Preferences.GetInt(key, defaultValue);
 
@@ -32,7 +32,7 @@ public sealed class PlayerPrefsModule(IJsonService jsonService) : IDataService
 
     public string GetString(string key, string defaultValue) => Preferences.GetString(key, defaultValue);
 
-    public T GetObject<T>(string key, T defaultValue) => DamagedValue.ReadObject(this, m_JsonService, key, defaultValue);
+    public T GetObject<T>(string key, T defaultValue) => DamagedValue.ReadObject(this, jsonService, key, defaultValue);
 
     public void Save() => Preferences.Save();
 

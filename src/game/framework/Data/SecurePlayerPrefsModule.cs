@@ -9,7 +9,7 @@ public sealed class SecurePlayerPrefsModule(IJsonService jsonService) : IDataSer
 {
     private const int Absent = -1;
 
-    private readonly IJsonService m_JsonService = jsonService;
+    private readonly IJsonService jsonService = jsonService;
 
     public void SetInt(string key, int value) => SecurityPlayerPrefs.SetSecurityValue(key, value.ToString(CultureInfo.InvariantCulture));
 
@@ -19,7 +19,7 @@ public sealed class SecurePlayerPrefsModule(IJsonService jsonService) : IDataSer
 
     public void SetString(string key, string value) => SecurityPlayerPrefs.SetSecurityValue(key, value);
 
-    public void SetObject(string key, object value) => SetString(key, m_JsonService.ToJson(value));
+    public void SetObject(string key, object value) => SetString(key, jsonService.ToJson(value));
 
     public int GetInt(string key, int defaultValue)
     {
@@ -45,7 +45,7 @@ public sealed class SecurePlayerPrefsModule(IJsonService jsonService) : IDataSer
         return text.Length == 0 ? defaultValue : text;
     }
 
-    public T GetObject<T>(string key, T defaultValue) => DamagedValue.ReadObject(this, m_JsonService, key, defaultValue);
+    public T GetObject<T>(string key, T defaultValue) => DamagedValue.ReadObject(this, jsonService, key, defaultValue);
 
     public void Save() => Preferences.Save();
 

@@ -13,19 +13,23 @@ public static class RandomHelper
     public static int RangeWithSeed(int seed, int min, int max) => new SeededRandom(seed).Next(min, max);
 
     /// <summary>A point with each coordinate drawn between the box's minimum and maximum, x then y then z.</summary>
-    public static Vector3 RandomPointInBounds(Vector3 min, Vector3 max)
+    public static Vector3 RandomPointInBounds(Bounds bounds)
     {
+        var min = bounds.Min;
+        var max = bounds.Max;
         var x = Range(min.X, max.X);
         var y = Range(min.Y, max.Y);
         var z = Range(min.Z, max.Z);
         return new Vector3(x, y, z);
     }
 
-    /// <summary>A point inside a box of the given centre and size in a transform's space, in world space.</summary>
-    public static Vector3 GetRandomPointInsideCollider(Transform box, Vector3 center, Vector3 size)
+    /// <summary>A point inside the box in its own space (each coordinate within half its size of its centre), in world space.</summary>
+    public static Vector3 GetRandomPointInsideCollider(BoxCollider box)
     {
-        var half = size / 2f;
-        var local = RandomPointInBounds(-half, half) + center;
-        return box.TransformPoint(local);
+        var half = box.Size / 2f;
+        var x = Range(-half.X, half.X);
+        var y = Range(-half.Y, half.Y);
+        var z = Range(-half.Z, half.Z);
+        return box.Transform.TransformPoint(new Vector3(x, y, z) + box.Center);
     }
 }
