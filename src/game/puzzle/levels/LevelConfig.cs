@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tovik;
 
 /// <summary>A parsed level: the board size with its wall ring, the ring's wall values, the cell texts and the solved turns.</summary>
@@ -34,7 +36,7 @@ public sealed class LevelConfig
         {
             for (var j = 0; j < colSize; j++)
             {
-                var b = int.Parse(gridTypes[i, j].Trim(), System.Globalization.CultureInfo.InvariantCulture);
+                var b = int.Parse(gridTypes[i, j].Trim(), CultureInfo.InvariantCulture);
                 var isInterior = i > 0 && i < rowSize - 1 && j > 0 && j < colSize - 1;
                 if (i == 0)
                 {

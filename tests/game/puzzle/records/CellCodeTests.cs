@@ -6,7 +6,12 @@ public class CellCodeTests
 {
     private static readonly ComponentConfig s_Templates = new()
     {
-        sourceObj = "source", targetObj = "target", straightObj = "straight", curveObj = "curve", crossObj = "cross", noneObj = "none",
+        sourceObj = "source",
+        targetObj = "target",
+        straightObj = "straight",
+        curveObj = "curve",
+        crossObj = "cross",
+        noneObj = "none",
     };
 
     [Theory]

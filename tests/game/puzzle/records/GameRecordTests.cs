@@ -154,8 +154,11 @@ public class GameRecordTests : GameFixture
             isHaveDynamicInter = true,
             interDelayConfig = new()
             {
-                inter30CountRequire = 1, inter45CountRequire = at45, inter60CountRequire = at60,
-                inter90CountRequire = at90, inter120CountRequire = at120,
+                inter30CountRequire = 1,
+                inter45CountRequire = at45,
+                inter60CountRequire = at60,
+                inter90CountRequire = at90,
+                inter120CountRequire = at120,
             },
         };
         Assert.Equal(seconds, game.DelayInterstitial);
