@@ -18,7 +18,7 @@ internal static class LevelRecordCheck
     private const int MaxColor = 7;
     private const int LoopSides = 4;
 
-    /// <summary>Rows and columns of a size field of the form Size0RxC0C, each side 1-9.</summary>
+    /// <summary>Rows and columns of a size field such as Size06x05: "Size0", the rows, "x0", the columns, each side 1 to 9.</summary>
     public static (int Rows, int Cols) ReadSize(string field)
     {
         var text = field.Trim();
