@@ -60,6 +60,9 @@ public sealed class ConfigFiles
 
     public bool Has(string name) => m_Files.ContainsKey(name);
 
+    /// <summary>The file that NAME's settings came from, for messages.</summary>
+    public string Origin(string name) => m_Origins.TryGetValue(name, out var origin) ? origin : name + ".json";
+
     /// <summary>The file NAME.json read as a T; a wrong value is reported with its file and line.</summary>
     public T Get<T>(string name) where T : new()
     {
