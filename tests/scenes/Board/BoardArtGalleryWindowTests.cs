@@ -43,8 +43,10 @@ public class BoardArtGalleryWindowTests : EngineFixture
             Assert.True(greened.G > greened.R + 40, $"ground the water has reached shows {greened}");
             // The water shader deepens every tint towards blue, so pink water reads as violet beside the classic cyan.
             Assert.True(pink.R > water.R + 30 && pink.G < water.G - 50, $"pink water shows {pink}, classic water {water}");
-            // Each mesh with one material is one draw, however many tiles use it.
-            Assert.True(pass.DrawCalls < 90, $"{pass.DrawCalls} draws for {gallery.Renderers.Count} renderers");
+            // Each mesh with one material is one draw, however many tiles use it and whatever their water and wet spots.
+            var batches = gallery.Renderers.Select(r => (r.Mesh, r.Material, r.ReceiveShadows)).Distinct().Count();
+            Assert.Equal(batches, pass.DrawCalls);
+            Assert.True(batches * 4 < gallery.Renderers.Count, $"{batches} batches for {gallery.Renderers.Count} renderers");
         }
         finally
         {

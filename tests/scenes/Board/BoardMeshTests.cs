@@ -23,6 +23,8 @@ public class BoardMeshTests
         ["tuft"] = GroundMeshes.Tuft,
         ["daisy"] = () => GroundMeshes.Daisy(BoardPalette.DaisyWhite),
         ["dry bed"] = () => GroundMeshes.Bed(false),
+        ["island rock"] = GroundMeshes.IslandRock,
+        ["rock"] = GroundMeshes.Rock,
         ["fountain"] = FountainMeshes.Fountain,
         ["pool"] = FountainMeshes.Pool,
         ["ripples"] = FountainMeshes.Ripples,
@@ -94,6 +96,7 @@ public class BoardMeshTests
     [InlineData("padlock")]
     [InlineData("fountain")]
     [InlineData("wall pipe")]
+    [InlineData("island rock")]
     public void Tile_pieces_stay_within_their_tile(string name)
     {
         var bounds = s_All[name]().Bounds;

@@ -83,8 +83,8 @@ public static class BoardPalette
     // Markers: the one-way arrow, a fixed block's plugs and the padlock.
     public static readonly Color ArrowFace = Color.FromHex("#FFF8E6");
     public static readonly Color ArrowSide = Color.FromHex("#D8B476");
-    public static readonly Color PlugTop = Color.FromHex("#8C96A8");
-    public static readonly Color PlugSide = Color.FromHex("#5C6474");
+    public static readonly Color PlugTop = Color.FromHex("#C4CCDA");
+    public static readonly Color PlugSide = Color.FromHex("#4E5666");
     public static readonly Color LockBody = Color.FromHex("#FFC83A");
     public static readonly Color LockSide = Color.FromHex("#D9901C");
     public static readonly Color LockShackle = Color.FromHex("#C8D0DC");

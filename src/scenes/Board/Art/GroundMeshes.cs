@@ -42,9 +42,33 @@ public static class GroundMeshes
     private const float BaseCorner = 0.1f;
     private const float BaseBevel = 0.03f;
 
+    /// <summary>A floating tile's rock: rings from just under the slab, tapering to a point far below.</summary>
+    private static readonly LatheStep[] s_IslandRock =
+    [
+        new(0.47f, -SlabDepth, BoardPalette.BaseSide),
+        new(0.4f, -0.3f, Color.FromHex("#7A5030")),
+        new(0.22f, -0.52f, Color.FromHex("#6A4428")),
+        new(0f, -0.66f, Color.FromHex("#553620")),
+    ];
+
+    /// <summary>Few sides, so that the rock looks hewn rather than turned.</summary>
+    private const int IslandRockSides = 7;
+
+    /// <summary>A boulder: squashed, with flat facets.</summary>
+    private const float RockRadius = 0.2f;
+    private const float RockSquash = 0.65f;
+    private static readonly Color s_RockShade = Color.FromHex("#8C8A86");
+    private static readonly Color s_RockLight = Color.FromHex("#D8D4CC");
+
     /// <summary>The grass slab of a tile; shade 0 and 1 alternate like a chessboard.</summary>
     public static Mesh Tile(int shade) => SharedMeshes.Get($"ground tile {shade & 1}", b =>
         b.RoundedBox(Vector3.Zero, new Vector3(SlabWidth, SlabDepth, SlabWidth), SlabCorner, SlabBevel, (shade & 1) == 0 ? GrassLight : GrassDark, GrassSide, SlabCornerSegments));
+
+    /// <summary>The rock that hangs under a tile of a floating island, in place of the soil under a board.</summary>
+    public static Mesh IslandRock() => SharedMeshes.Get("island rock", b => b.Lathe(Vector3.Zero, IslandRockSides, s_IslandRock));
+
+    /// <summary>A grey boulder that dresses an island's corner.</summary>
+    public static Mesh Rock() => SharedMeshes.Get("rock", b => b.Blob(Vector3.UnitY * RockRadius * RockSquash * 0.6f, RockRadius, s_RockShade, s_RockLight, 0, 1f, RockSquash, 0.7f));
 
     /// <summary>A tuft of grass blades fanning up the board from a point.</summary>
     public static Mesh Tuft() => SharedMeshes.Get("tuft", b =>

@@ -13,7 +13,7 @@ public static class MarkerMeshes
 
     /// <summary>A fixed block's bolts: how far from the middle they sit (in the tile's corners), their size and dome.</summary>
     private const float BoltReach = 0.37f;
-    private const float BoltRadius = 0.065f;
+    private const float BoltRadius = 0.075f;
     private const float BoltHeight = 0.035f;
     private const float BoltDome = 0.025f;
     private const int BoltSegments = 12;
