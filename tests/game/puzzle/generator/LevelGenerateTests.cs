@@ -117,6 +117,27 @@ public class LevelGenerateTests
     }
 
     [Fact]
+    public void A_branching_path_also_reaches_every_cell_the_same_way_each_time()
+    {
+        using var game = new GeneratorFixture();
+        game.Generator.isSplitPath = true;
+        var first = game.Make(9, 5, 4, 1).record;
+        Assert.Equal(first, game.Make(9, 5, 4, 1).record);
+        var cells = SolvedRecord.Read(first).Cells;
+        Assert.All(cells, cell => Assert.EndsWith("0", cell));
+        Assert.Contains(cells, cell => cell.StartsWith("51", StringComparison.Ordinal));
+        Assert.True(cells.Count(cell => cell.StartsWith("52", StringComparison.Ordinal)) >= 1);
+    }
+
+    [Fact]
+    public void A_board_without_cells_logs_the_failure_and_still_returns_a_record()
+    {
+        using var game = new GeneratorFixture();
+        Assert.Equal("Size00x03:classic:0000:", game.Make(1, 0, 3, 1).record);
+        Assert.Contains("Fail to make path", GeneratorFixture.Logged);
+    }
+
+    [Fact]
     public void The_generator_registers_as_a_group()
     {
         using var game = new GeneratorFixture();
