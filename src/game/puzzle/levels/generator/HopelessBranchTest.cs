@@ -5,7 +5,7 @@ namespace Tovik;
 /// colours and by the cells whose removal splits the rest (cut vertices).
 /// </summary>
 /// <remarks>
-/// On a checkerboard a line alternates colours, so from the head it takes at most one cell more of the other colour.
+/// On a checkerboard a line alternates colours, so along a line from the head the head's colour leads by none or one.
 /// A line that passes a cut vertex v enters the part cut off beyond v and can never leave it, so it ends there:
 /// v may cut off only one part, the parts cut off by all cut vertices must lie inside one another, each of them is
 /// itself covered by a line from a neighbour of v, and the rest is covered by a line from the head to v.
