@@ -4,9 +4,9 @@ namespace Tovik;
 internal static class CellCode
 {
     public const int None = 0;
-    public const int Straight = 10;
-    public const int Curve = 20;
-    public const int ThreeWay = 30;
+    public const int Straight = LevelHelper.CodeStraight;
+    public const int Curve = LevelHelper.CodeCurve;
+    public const int ThreeWay = LevelHelper.CodeCross;
     public const int Source = 51;
     public const int Target = 52;
 }

@@ -156,7 +156,8 @@ public sealed partial class LevelGenerate : _BaseBehaviour, IGroup
             }
         }
 
-        return GeneratedRecordWriter.Write(gridNumbers.x, gridNumbers.y, numberFullPath > 1, cells);
+        var mode = numberFullPath > 1 ? LevelRecordWriter.ModeColors : LevelRecordWriter.ModeClassic;
+        return LevelRecordWriter.Write(gridNumbers.x, gridNumbers.y, mode, LevelRecordWriter.FlagsPlain, cells);
     }
 
     private void ShuffleNeighbor()
