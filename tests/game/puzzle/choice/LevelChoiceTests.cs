@@ -5,8 +5,6 @@ namespace Vexa.Tests.Game.Puzzle.Choice;
 
 public class LevelChoiceTests
 {
-    private static readonly int[] s_SmallQuarters = [0, 1, 2, 3, 5, 6, 8, 9, 10, 12];
-    private static readonly int[] s_LargeQuarters = [13, 16, 17, 20, 21, 23];
 
     private static int Seeded(int seed, int min, int max) => RandomHelper.RangeWithSeed(seed, min, max);
 

@@ -37,7 +37,10 @@ public sealed partial class LevelChoice(Game game, GameConfig config, ILevelGene
     public LevelPlan Plan(int level)
     {
         var kinds = LevelKinds.Of(level, game);
-        var spawn = game.isCheatLevel ? new LevelSpawn(level, false) : GetLevelSpawn(level, kinds.IsMixColorBoss);
+        // A merged level takes no list line, and its draws are fresh per seed, so skipping them changes no other draw.
+        var spawn = kinds.IsMerged ? new LevelSpawn(level, true)
+            : game.isCheatLevel ? new LevelSpawn(level, false)
+            : GetLevelSpawn(level, kinds.IsMixColorBoss);
         var holePos = kinds.IsMerged ? (HolePos)Seeded(level, FirstHole, HoleEnd) : HolePos.None;
         var randomRot = kinds.IsMerged || spawn.isRandomRotate;
 
