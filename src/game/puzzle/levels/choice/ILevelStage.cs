@@ -85,13 +85,18 @@ public interface ILevelStage
     {
     }
 
-    /// <summary>The heads-up display shows the level, its move budget and its timer.</summary>
+    /// <summary>The heads-up display shows the level, the move budget and the timer of a boss level.</summary>
     void SetLevel(bool isTimerBossLevel)
     {
     }
 
-    /// <summary>The corners and big squares drop in.</summary>
+    /// <summary>The corners drop in.</summary>
     void DropCorners()
+    {
+    }
+
+    /// <summary>The big squares drop in with the tiles.</summary>
+    void DropBigSquares()
     {
     }
 

@@ -40,7 +40,7 @@ public sealed partial class LevelController
             parent.LocalPosition = parentPosition;
         }
 
-        var template = Template(Config!.componentConfig.wallObj);
+        var template = Template(GameConfig.componentConfig.wallObj);
         var isRun = point is StartPoint.TOP or StartPoint.BOT;
         for (var k = 1; k <= count; k++)
         {
@@ -63,7 +63,7 @@ public sealed partial class LevelController
         {
             var x = cell.Col - 1 - (board.colSize - 3) * HalfCell;
             var z = (board.rowSize - 3) * HalfCell - (cell.Row - 1);
-            var template = Template(LevelHelper.GetGridObj(Config!.componentConfig, cell.Code));
+            var template = Template(LevelHelper.GetGridObj(GameConfig.componentConfig, cell.Code));
             var obj = Place(template, m_Stage.GridParent, new Vector3(x, SpawnHeight, z), cell.Row, cell.Col);
             var tile = obj.GetComponent<BaseComponent>() ?? throw MissingPart(template, nameof(BaseComponent));
             if (tile is GridSourceComponent source)

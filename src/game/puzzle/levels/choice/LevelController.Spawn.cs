@@ -52,7 +52,8 @@ public sealed partial class LevelController
         game.introType = GlobalRandom.Range(0, Unseeded);
         SetupTheme(false);
 
-        var plan = Choice.Plan(level);
+        // The configuration is read at each spawn, since the save controller may place it after this controller wakes.
+        var plan = new LevelChoice(game, GameConfig, m_Generator).Plan(level);
         CurrentPlan = plan;
         var board = plan.Config;
         game.rowSize = board.rowSize;
@@ -88,7 +89,7 @@ public sealed partial class LevelController
         }
 
         m_Stage.SetActiveInfoBtn(game.isHaveBtnTutBossLevel && (plan.Kinds.IsMixColorBoss || plan.Kinds.IsBlankBoss));
-        if (plan.Kinds.IsPicture && Config is { listPicture.Count: > 0 } config)
+        if (plan.Kinds.IsPicture && GameConfig is { listPicture.Count: > 0 } config)
         {
             Split(config.GetPicture(level), board.Rows);
         }
@@ -135,9 +136,11 @@ public sealed partial class LevelController
             {
                 cell.OnTweenSpawn(true);
             }
+
+            m_Stage.DropBigSquares();
         }
 
-        var moveTime = Config?.startEffectMoveTime ?? 0f;
+        var moveTime = GameConfig.startEffectMoveTime;
         var delay = game.isStartLevelEffect ? moveTime * DropMoves + game.MaxSize * CellStagger + StartPause : StartPause;
         if (plan.Kinds.IsSwapBoss)
         {

@@ -11,7 +11,7 @@ public sealed partial class LevelController
     public void SetupTheme(bool isUpdateNow)
     {
         var game = Game;
-        var themes = Config!.shopConfig.listThemeConfigs;
+        var themes = GameConfig.shopConfig.listThemeConfigs;
         game.listTerrainType.Clear();
         if (themes.Count == 0)
         {

@@ -17,13 +17,11 @@ public sealed partial class LevelController : _BaseBehaviour, IController, IEven
     /// <summary>The picture pieces of a picture level, in the order of the tiles.</summary>
     public readonly List<Sprite> listImageTiles = new();
 
-    private LevelChoice? m_Choice;
-    private int m_TotalLevel;
-
     // Each spawn request gets a new number; the routines and callbacks of an older one see that they are stale and stop.
     private int m_SpawnId;
     private Routine? m_Spawn;
     private Routine? m_Start;
+    private bool m_IsAwaitingShuffle;
 
     /// <summary>The plan of the level built last, for the workshop and the tests.</summary>
     public LevelPlan? CurrentPlan { get; private set; }
@@ -31,25 +29,19 @@ public sealed partial class LevelController : _BaseBehaviour, IController, IEven
     /// <summary>A spawn is under way: from the request until "GamePlay.GAME_START_PLAY" is raised.</summary>
     public bool IsSpawning => m_Spawn is { IsDone: false } || m_Start is { IsDone: false } || m_IsAwaitingShuffle;
 
-    private bool m_IsAwaitingShuffle;
-
     public void LocateController() => Controllers.Add(this);
 
     public bool IsActive() => SceneObject.ActiveSelf;
 
     public void BehaviourAwake()
     {
-        var config = Config ?? throw new InvalidOperationException("The level controller needs the game configuration");
-        foreach (var (_, name) in config.componentConfig.All())
+        foreach (var (_, name) in GameConfig.componentConfig.All())
         {
             if (m_Templates.TryGetValue(name, out var template))
             {
                 PrefabHelper.SetUpPrefab(template);
             }
         }
-
-        m_Choice = new LevelChoice(Game, config, m_Generator);
-        m_TotalLevel = m_Choice.TotalLevel;
     }
 
     public void OnEventRaise(string gameEvent, EventParam param)
@@ -71,7 +63,7 @@ public sealed partial class LevelController : _BaseBehaviour, IController, IEven
     }
 
     /// <summary>Records in the classic list.</summary>
-    public int TotalLevel => m_TotalLevel;
+    public int TotalLevel => GameConfig.ListLevelRemoveMixColorConfig.totalItem;
 
     public bool IsBlankBossLevel(int level) => LevelKinds.IsBlankBossLevel(level, Game);
 
@@ -81,5 +73,5 @@ public sealed partial class LevelController : _BaseBehaviour, IController, IEven
 
     public int GetConditionLevelDifficulty() => LevelKinds.GetConditionLevelDifficulty(Game);
 
-    private LevelChoice Choice => m_Choice ?? throw new InvalidOperationException("The level controller has not woken yet");
+    private static GameConfig GameConfig => Config ?? throw new InvalidOperationException("The level controller needs the game configuration");
 }
