@@ -130,6 +130,18 @@ public class LevelSpawnTests : GameFixture
         Assert.Equal(12, Game.levelSeed);
     }
 
+    [Fact]
+    public void A_picture_is_cut_top_strip_first_and_handed_to_the_tiles_in_order()
+    {
+        Boot(2);
+        RequestSpawn();
+        Frames(1);
+
+        m_Levels.Split("picture.svg", 2);
+
+        Assert.Equal(["0,512", "512,512", "0,0", "512,0"], m_Levels.listImageTiles.Select(static s => s.Key));
+    }
+
     /// <summary>A stage that notes the calls it gets and keeps each shuffle's callback for the test to run.</summary>
     private sealed class RecordingStage : ILevelStage
     {
@@ -144,5 +156,8 @@ public class LevelSpawnTests : GameFixture
         public void CheckSolution() => Journal.Add("check solution");
 
         public void ShuffleLevel(int level, Action callback) => Shuffles.Add(callback);
+
+        public Sprite? CutPicture(string picture, int x, int y, int width) =>
+            Sprite.FromSvg($"{x},{y}", "<svg/>", new System.Numerics.Vector2(width, width));
     }
 }

@@ -15,6 +15,9 @@ public sealed partial class LevelController
     private const float BillboardDepth = 2.45f;
     private const float BillboardScalePerSide = 0.2f;
 
+    /// <summary>The wall value of a wall cell with a pipe opening.</summary>
+    private const int WallHole = 2;
+
     private float SpawnHeight => Game.isStartLevelEffect ? DropHeight : 0f;
 
     private void SpawnWallAll(LevelConfig board)
@@ -114,8 +117,6 @@ public sealed partial class LevelController
         var scale = (plan.CameraSize - BillboardSideBase) * BillboardScalePerSide + 1f;
         m_Stage.PlaceBillboard(new Vector3(x, DropHeight, z), scale);
     }
-
-    private const int WallHole = 2;
 
     private static SceneObject Place(Template template, Transform? parent, Vector3 localPosition, int row, int col)
     {

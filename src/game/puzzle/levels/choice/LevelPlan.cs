@@ -7,7 +7,7 @@ public sealed class LevelPlan
 
     public required LevelKinds Kinds { get; init; }
 
-    /// <summary>The list index the record came from (or the level number on the developer path).</summary>
+    /// <summary>The list index the record came from; the level number on the developer path and on merged levels, which take no line.</summary>
     public required LevelSpawn Spawn { get; init; }
 
     /// <summary>The quarter left for the island of a merged level.</summary>
