@@ -78,7 +78,7 @@ public sealed partial class LevelChoice
             return Generate(level);
         }
 
-        if (game.levelVersion == SpecialVersion || (game.levelVersion == SpecialOrListVersion && config.IsHaveLevel(level)))
+        if (IsSpecialLevel(level))
         {
             var specials = config.ListLevelDataV9;
             var line = SpecialLine(level);
@@ -145,6 +145,10 @@ public sealed partial class LevelChoice
             throw new ContentException($"{origin}: {e.Message}", e);
         }
     }
+
+    /// <summary>The special list serves every level under version 8, and its listed levels under version 9.</summary>
+    private bool IsSpecialLevel(int level) =>
+        game.levelVersion == SpecialVersion || (game.levelVersion == SpecialOrListVersion && config.IsHaveLevel(level));
 
     /// <summary>The line of the special list that holds a level; the first line for an unlisted level.</summary>
     private int SpecialLine(int level)

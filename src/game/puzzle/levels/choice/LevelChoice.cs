@@ -37,8 +37,9 @@ public sealed partial class LevelChoice(Game game, GameConfig config, ILevelGene
     public LevelPlan Plan(int level)
     {
         var kinds = LevelKinds.Of(level, game);
-        // A merged level takes no list line, and its draws are fresh per seed, so skipping them changes no other draw.
+        // Merged and special levels take no list line, and each draw is fresh per seed, so skipping theirs changes no other draw.
         var spawn = kinds.IsMerged ? new LevelSpawn(level, true)
+            : IsSpecialLevel(level) ? new LevelSpawn(level, false)
             : game.isCheatLevel ? new LevelSpawn(level, false)
             : GetLevelSpawn(level, kinds.IsMixColorBoss);
         var holePos = kinds.IsMerged ? (HolePos)Seeded(level, FirstHole, HoleEnd) : HolePos.None;
