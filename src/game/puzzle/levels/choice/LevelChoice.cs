@@ -37,6 +37,7 @@ public sealed partial class LevelChoice(Game game, GameConfig config, ILevelGene
     public LevelPlan Plan(int level)
     {
         var kinds = LevelKinds.Of(level, game);
+
         // Merged and special levels take no list line, and each draw is fresh per seed, so skipping theirs changes no other draw.
         var spawn = kinds.IsMerged ? new LevelSpawn(level, true)
             : IsSpecialLevel(level) ? new LevelSpawn(level, false)
