@@ -4,7 +4,7 @@ using Vexa.Engine;
 namespace Tovik;
 
 /// <summary>Makes a level without designer data: a path through every cell, cut into water paths and typed into solved pieces.</summary>
-public sealed partial class LevelGenerate : _BaseBehaviour, IGroup
+public sealed partial class LevelGenerate : _BaseBehaviour, IGroup, ILevelGenerator
 {
     private const int ShuffleCopies = 20;
     private const string FailMessage = "Fail to make path";
