@@ -44,6 +44,8 @@ public class TileFixture : GameFixture
         obj.AddComponent<BoxCollider>();
         var tile = obj.AddComponent<T>();
         obj.Transform.Position = new Vector3(col, 0f, -row);
+        var styled = tile is GridSourceComponent or GridTargetComponent;
+        tile.m_MaskItems = Enumerable.Range(0, styled ? 4 : 1).Select(i => MaskItem(obj, i)).ToArray();
         tile.OnInit(kind, row, col, trueRot, rot < 0 ? trueRot : rot, color, style);
         Game.grids![row, col] = tile;
         Game.listGrids.Add(tile);
@@ -59,6 +61,15 @@ public class TileFixture : GameFixture
 
         tile.BeforeInit();
         return tile;
+    }
+
+    /// <summary>A shader-masked child with a renderer, as the tile templates give.</summary>
+    public static BaseMaskItem MaskItem(SceneObject tile, int index)
+    {
+        var obj = new SceneObject("Mask " + index, tile.Transform);
+        var item = obj.AddComponent<BaseMaskItem>();
+        item.m_MainRenderer = obj.AddComponent<MeshRenderer>();
+        return item;
     }
 
     public GridStraightComponent Straight(int row, int col, int trueRot, int rot = -1) => Tile<GridStraightComponent>(GridType.GRID_STRAIGHT, row, col, trueRot, rot);
