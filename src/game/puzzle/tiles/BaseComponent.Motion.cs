@@ -31,7 +31,7 @@ public partial class BaseComponent
         var duration = Config?.startEffectMoveTime ?? 0f;
         var delay = GridType == GridType.WALL ? 0f : duration + (TileHost.Current.GetIndexSpawn(Row, Col) * DropStagger);
         m_IsMoving = true;
-        m_Tween = Transform.LocalMoveYTo(0f, duration).SetDelay(delay).SetTarget(this).OnComplete(() => m_IsMoving = false);
+        m_Tween = Transform.LocalMoveYTo(0f, duration).SetDelay(delay).OnComplete(() => m_IsMoving = false);
     }
 
     /// <summary>Lifts the tile as the first pick of a swap.</summary>
@@ -39,7 +39,7 @@ public partial class BaseComponent
     {
         m_IsRotating = true;
         m_Tween.Kill(complete: true);
-        m_Tween = Transform.LocalMoveYTo(PickHeight, PickTime).SetTarget(this).OnComplete(() =>
+        m_Tween = Transform.LocalMoveYTo(PickHeight, PickTime).OnComplete(() =>
         {
             m_IsRotating = false;
             IsSwapSelect = true;
@@ -56,7 +56,7 @@ public partial class BaseComponent
 
         m_IsMoving = true;
         m_Tween.Kill(complete: true);
-        m_Tween = Transform.LocalMoveYTo(0f, PickTime).SetTarget(this).OnComplete(() =>
+        m_Tween = Transform.LocalMoveYTo(0f, PickTime).OnComplete(() =>
         {
             m_IsMoving = false;
             IsSwapSelect = false;
@@ -78,7 +78,7 @@ public partial class BaseComponent
 
         m_Tween.Kill(complete: true);
         m_IsMoving = true;
-        m_Tween = Transform.LocalMoveTo(newPos, PickTime).SetTarget(this).OnComplete(() =>
+        m_Tween = Transform.LocalMoveTo(newPos, PickTime).OnComplete(() =>
         {
             m_IsMoving = false;
             IsSwapSelect = false;
@@ -108,7 +108,7 @@ public partial class BaseComponent
 
         var path = m_PathObj;
         m_TweenPath.Kill(complete: true);
-        m_TweenPath = path.Transform.ScaleTo(0f, PathHideTime).SetTarget(this).OnComplete(() => path.SetActive(false));
+        m_TweenPath = path.Transform.ScaleTo(0f, PathHideTime).OnComplete(() => path.SetActive(false));
         m_Terrain?.SetActiveLock(isAb20231208Lock, !isAb20231208Lock, false);
     }
 

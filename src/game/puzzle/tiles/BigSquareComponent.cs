@@ -106,7 +106,7 @@ public sealed class BigSquareComponent : _BaseBehaviour, IPointerDownHandler
     {
         m_Tween.Kill(complete: true);
         var duration = Config?.startEffectMoveTime ?? 0f;
-        m_Tween = Transform.LocalMoveYTo(0f, duration).SetDelay(duration + (DropStagger * Transform.Position.X)).SetTarget(this);
+        m_Tween = Transform.LocalMoveYTo(0f, duration).SetDelay(duration + (DropStagger * Transform.Position.X));
     }
 
     public void OnDestroyMe() => PrefabHelper.Destroy(SceneObject);

@@ -132,7 +132,7 @@ public sealed class TerrainComponent : BaseMaskItem
         }
 
         m_TweenLock.Kill();
-        m_TweenLock = m_LockObj.Transform.ScaleTo(0f, LockShrinkTime).SetTarget(this);
+        m_TweenLock = m_LockObj.Transform.ScaleTo(0f, LockShrinkTime);
     }
 
     /// <summary>Takes the one-way arrow path, in world points, into the ground's plane.</summary>
@@ -198,7 +198,6 @@ public sealed class TerrainComponent : BaseMaskItem
         arrow.LocalPosition = m_StartPos1;
         arrow.LocalMoveAlongPath(arrayPos, ArrowRunTime, PathKind.CatmullRom, ArrowLookAhead)
             .SetEase(Ease.Linear)
-            .SetTarget(arrow)
             .OnComplete(() => arrow.SceneObject.SetActive(false));
     }
 

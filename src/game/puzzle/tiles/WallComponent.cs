@@ -105,7 +105,7 @@ public sealed class WallComponent : BaseComponent
         }
 
         m_Tween.Kill(complete: true);
-        m_Tween = Transform.ShakePosition(ShakeTime, s_ShakeStrength, ShakeVibrato, ShakeRandomness, fadeOut: true).SetTarget(this);
+        m_Tween = Transform.ShakePosition(ShakeTime, s_ShakeStrength, ShakeVibrato, ShakeRandomness, fadeOut: true);
         EventController.RaiseEvent(EventList.GamePlay.GAME_LEAVES_EFFECT, new EventParam(this, CurrentWorldPos));
     }
 }

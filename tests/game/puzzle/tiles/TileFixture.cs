@@ -37,7 +37,7 @@ public class TileFixture : GameFixture
     }
 
     /// <summary>A tile of kind T at the cell, set up and shown at its start step, with a collider for the picker.</summary>
-    public T Tile<T>(GridType kind, int row, int col, int trueRot = 0, int rot = -1, int color = 0, int style = 0)
+    public T Tile<T>(GridType kind, int row, int col, int trueRot = 0, int rot = -1, int color = 0, int style = 0, Action<T>? wire = null)
         where T : BaseComponent, new()
     {
         var obj = new SceneObject("Row " + row + " | Col " + col);
@@ -46,6 +46,7 @@ public class TileFixture : GameFixture
         obj.Transform.Position = new Vector3(col, 0f, -row);
         var styled = tile is GridSourceComponent or GridTargetComponent;
         tile.m_MaskItems = Enumerable.Range(0, styled ? 4 : 1).Select(i => MaskItem(obj, i)).ToArray();
+        wire?.Invoke(tile);
         tile.OnInit(kind, row, col, trueRot, rot < 0 ? trueRot : rot, color, style);
         Game.grids![row, col] = tile;
         Game.listGrids.Add(tile);
@@ -70,6 +71,20 @@ public class TileFixture : GameFixture
         var item = obj.AddComponent<BaseMaskItem>();
         item.m_MainRenderer = obj.AddComponent<MeshRenderer>();
         return item;
+    }
+
+    /// <summary>A ground piece under the tile with a lock, plugs, three arrows and a pipe path, as the templates give.</summary>
+    public static TerrainComponent Ground(BaseComponent tile)
+    {
+        var obj = new SceneObject("Ground", tile.Transform);
+        var ground = obj.AddComponent<TerrainComponent>();
+        ground.m_MainRenderer = obj.AddComponent<MeshRenderer>();
+        ground.m_LockObj = new SceneObject("Lock", obj.Transform);
+        ground.plugsObj = new SceneObject("Plugs", obj.Transform);
+        ground.m_TransArrows = Enumerable.Range(0, 3).Select(i => new SceneObject("Arrow " + i, obj.Transform).Transform).ToArray();
+        tile.m_Terrain = ground;
+        tile.m_PathObj = new SceneObject("Path", tile.Transform);
+        return ground;
     }
 
     public GridStraightComponent Straight(int row, int col, int trueRot, int rot = -1) => Tile<GridStraightComponent>(GridType.GRID_STRAIGHT, row, col, trueRot, rot);

@@ -172,10 +172,12 @@ public sealed class TileTurnTests : TileFixture
         var wall = Wall(0, 1, StartPoint.TOP, pipe: false);
         TapTile(wall);
         Assert.Equal([EventList.GamePlay.GAME_LEAVES_EFFECT], Names);
-        Assert.Equal(wall.CurrentWorldPos, Events.Received[0].Param.p0);
+        Assert.Equal(new System.Numerics.Vector3(1f, 0f, 0f), Events.Received[0].Param.p0);
+        Assert.NotEqual(0f, wall.CurrentWorldPos.Y);
 
         Game.isFlyingIsland = true;
         Play(0.6f);
+        Assert.Equal(0f, wall.CurrentWorldPos.Y, Tolerance);
         TapTile(wall);
         Assert.Single(Names);
     }
