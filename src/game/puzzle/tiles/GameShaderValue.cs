@@ -7,4 +7,7 @@ public static class GameShaderValue
     public const string SHADER_POS = "_MaskPos";
     public const string SHADER_COLOR = "_MainColor";
     public const string SHADER_VERSION = "_Version";
+    public const string SHADER_TILING = "_Tiling";
+    public const string SHADER_DIST_TILING = "_DistTiling";
+    public const string SHADER_MOVE_DIRECTIONG = "_MoveDirection";
 }

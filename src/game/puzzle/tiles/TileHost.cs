@@ -17,6 +17,9 @@ public sealed class TileHost
     public bool isSwapModeBossLevel;
     public bool isBlankBossLevel;
 
+    /// <summary>The level's water look, chosen by the spawner.</summary>
+    public WaterEffectData? waterEffectData;
+
     /// <summary>A progress reward waits to be claimed, so no more progress is counted.</summary>
     public bool isCanGetReward;
 
