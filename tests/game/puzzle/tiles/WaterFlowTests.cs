@@ -205,4 +205,28 @@ public sealed class WaterFlowTests : TileFixture
         Assert.Equal(2, chain[3].WaterColorIndex);
         Assert.Equal(connects, Sounds(SoundName.WATER_CONNECT));
     }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void A_tile_the_player_solved_counts_for_progress_once_unless_a_reward_waits(bool rewardWaiting, int expected)
+    {
+        Game.isHaveProgressReward = true;
+        Host.isCanGetReward = rewardWaiting;
+        var flown = new List<System.Numerics.Vector3>();
+        Host.spawnEffectProgressReward = flown.Add;
+        Board(3, 3);
+        var curve = Curve(1, 1, trueRot: 1, rot: 0);
+        var before = _BaseBehaviour.PlayerData.giftBoxValue;
+
+        Flood();
+        curve.OnRotation(false);
+        Play(0.4f);
+        Flood();
+        Flood();
+
+        Assert.Equal(before + expected, _BaseBehaviour.PlayerData.giftBoxValue);
+        Assert.Equal(expected, flown.Count);
+        Assert.True(curve.IsAddValue);
+    }
 }
