@@ -1,4 +1,5 @@
 using Tovik;
+using Vexa.Engine;
 using Xunit;
 
 namespace Vexa.Tests.Game.Puzzle.Tiles;
@@ -228,5 +229,37 @@ public sealed class WaterFlowTests : TileFixture
         Assert.Equal(before + expected, _BaseBehaviour.PlayerData.giftBoxValue);
         Assert.Equal(expected, flown.Count);
         Assert.True(curve.IsAddValue);
+    }
+
+    [Fact]
+    public void An_animated_tree_grows_by_its_animator_and_its_event_1_reports_the_target_done()
+    {
+        Game.addTreeVersion = 3;
+        Board(5, 5);
+        Source(2, 1, rot: 0, style: 1);
+        Straight(2, 2, 0);
+        Animator animator = null!;
+        SceneObject? carrier = null;
+        var target = Tile<GridTargetComponent>(GridType.GRID_TARGET, 2, 3, wire: t =>
+        {
+            t.m_TreeType = Enumerable.Range(0, 14).Select(i => (SceneObject?)new SceneObject("Tree " + i)).ToArray();
+            var root = new SceneObject("Root", t.m_TreeType[13]!.Transform);
+            carrier = new SceneObject("Carrier", root.Transform);
+            animator = carrier.AddComponent<Animator>();
+            carrier.AddComponent<AnimationEvent>();
+        });
+        Assert.False(animator.Enabled);
+
+        Flood();
+        Play(1f);
+        Assert.True(animator.GetBool(GridTargetComponent.ANIM_SCALE_UP));
+        Assert.DoesNotContain(EventList.GamePlay.GAME_CHECK_COMPLETE, Names);
+
+        var relay = carrier!.GetComponent<AnimationEvent>()!;
+        relay.OnAnimationEvent(0);
+        Assert.False(target.IsComplete);
+        relay.OnAnimationEvent(GridTargetComponent.GrowDoneEvent);
+        Assert.True(target.IsComplete);
+        Assert.Single(Names, EventList.GamePlay.GAME_CHECK_COMPLETE);
     }
 }
