@@ -127,7 +127,9 @@ public class LevelSpawnTests : GameFixture
         }
 
         Assert.Equal(plan.Special.Count, Game.listGridSpecial.Count);
-        Assert.Equal(12, Game.levelSeed);
+
+        // The level number seeds the board; each target then takes one draw of its tree from it.
+        Assert.Equal(12 + Game.listTarget.Count, Game.levelSeed);
     }
 
     [Fact]

@@ -10,18 +10,16 @@ internal sealed class ProbeTile : BaseComponent
 
     public bool IsLocked { get; private set; }
 
-    public bool IsArrow { get; private set; }
+    public bool IsArrow => IsOneWayBlock;
 
     public override void OnInit(GridType gridType, int row, int col, int trueRot, int rot, int color, int style)
     {
         StartRot = rot;
         IsLocked = false;
-        IsArrow = false;
+        IsOneWayBlock = false;
     }
 
     public override void SetLock() => IsLocked = true;
-
-    public override void OnSetActiveArrow() => IsArrow = true;
 
     public override void OnDestroyMe() => PrefabHelper.Destroy(SceneObject);
 }

@@ -1,0 +1,48 @@
+using Tovik;
+using Vexa.Engine;
+using Xunit;
+
+namespace Vexa.Tests.Game.Puzzle.Tiles;
+
+public sealed class WaterComponentTests : TileFixture
+{
+    private static readonly Color s_Red = new(1f, 0f, 0f);
+    private static readonly Color s_Blue = new(0f, 0f, 1f);
+
+    [Fact]
+    public void A_dry_tile_takes_its_colour_at_once_and_a_wet_one_eases_towards_the_new_colour()
+    {
+        var obj = new SceneObject("Water");
+        var water = obj.AddComponent<WaterComponent>();
+        water.m_MainRenderer = obj.AddComponent<MeshRenderer>();
+        water.OnInit();
+
+        water.ChangeColor(s_Red, isUpdateNow: true);
+        Assert.Equal(s_Red, water.PropertyBlock!.GetColor(GameShaderValue.SHADER_COLOR));
+
+        water.ChangeColor(s_Blue, isUpdateNow: false);
+        Assert.Equal(s_Red, water.CurColor);
+        water.OnUpdate(0.25f);
+        Assert.Equal(0.5f, water.CurColor.B, 0.001f);
+        water.OnUpdate(1f);
+        Assert.Equal(s_Blue, water.PropertyBlock.GetColor(GameShaderValue.SHADER_COLOR));
+    }
+
+    [Fact]
+    public void The_tiles_fill_reaches_its_mask_items_and_an_inactive_item_keeps_its_last_amount()
+    {
+        Board(3, 4);
+        Source(1, 1, rot: 2, style: 0);
+        var curve = Curve(1, 2, 1);
+        Flood();
+        Play(0.6f);
+
+        var item = curve.m_MaskItems[0];
+        Assert.Equal(curve.Amount, item.PropertyBlock!.GetFloat(GameShaderValue.SHADER_FILL_AMOUNT), 0.001f);
+        Assert.True(curve.Amount >= BaseComponent.MAX_AMOUNT);
+
+        item.SetActive(false);
+        item.UpdateAmount(0f);
+        Assert.Equal(curve.Amount, item.PropertyBlock.GetFloat(GameShaderValue.SHADER_FILL_AMOUNT), 0.001f);
+    }
+}
