@@ -26,12 +26,13 @@ internal static class ContentCommand
         }
 
         var clock = Stopwatch.StartNew();
-        var set = ContentSet.Make();
+        ContentSet set;
         try
         {
+            set = ContentSet.Make();
             set.Write(folder);
         }
-        catch (ContentException e)
+        catch (Exception e) when (e is ContentException or InvalidOperationException or IOException)
         {
             Console.Error.WriteLine(e.Message);
             return 1;

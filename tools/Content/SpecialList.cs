@@ -10,7 +10,7 @@ public static class SpecialList
     private const int CellsPerSource = 22;
     private const int MaxSources = 3;
 
-    /// <summary>The level of drawing k: one in every ten levels from the twelfth, shifted so that they fall on different last digits.</summary>
+    /// <summary>The level of drawing k: one in every ten levels from the twelfth, ending in 2, 3 or 4 so that none falls on a merged (0) or generated (7) level.</summary>
     public static int Level(int k) => FirstLevel + k * LevelStep + k % 3;
 
     public static LevelSpec Spec(int k)
