@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Vexa.Tools.Bench;
+using Vexa.Tools.Content;
 
 namespace Vexa.Tools;
 
@@ -11,6 +12,7 @@ public static class Program
         var root = new RootCommand("The Vexa workshop")
         {
             BenchCommand.Build(),
+            ContentCommand.Build(),
         };
         var parsed = root.Parse(args);
         if (parsed.Errors.Count > 0)

@@ -1,0 +1,66 @@
+using System.Globalization;
+using Tovik;
+
+namespace Vexa.Tools.Content;
+
+/// <summary>All the level text lists, made in memory line by line, and their writing into a folder.</summary>
+public sealed class ContentSet
+{
+    private ContentSet(List<(string File, List<string> Lines)> files) => Files = files;
+
+    /// <summary>Each file of content/levels with its lines, in writing order.</summary>
+    public List<(string File, List<string> Lines)> Files { get; }
+
+    public List<string> this[string file] => Files.First(f => f.File == file).Lines;
+
+    public static ContentSet Make()
+    {
+        var classic = ClassicList.Make();
+        var mixed = MixedList.Make();
+        var special = SpecialList.Make();
+        var (sides, choices, sources) = LevelTables.Make(classic);
+        static List<string> Numbers(IEnumerable<int> values) => values.Select(v => v.ToString(CultureInfo.InvariantCulture)).ToList();
+        return new ContentSet(
+        [
+            (LevelFiles.Classic, classic.Select(b => b.Puzzle()).ToList()),
+            (LevelFiles.ClassicSolutions, classic.Select(b => b.Solution()).ToList()),
+            (LevelFiles.Mixed, mixed.Select(b => b.Puzzle()).ToList()),
+            (LevelFiles.MixedSolutions, mixed.Select(b => b.Solution()).ToList()),
+            (LevelFiles.Special, special.Select(s => s.Board.Solution()).ToList()),
+            (LevelFiles.SpecialLevels, Numbers(special.Select(s => s.Level))),
+            (LevelFiles.BoardSizes, Numbers(sides)),
+            (LevelFiles.BoardChoices, Numbers(choices)),
+            (LevelFiles.SourceCounts, Numbers(sources)),
+        ]);
+    }
+
+    /// <summary>The text of one file: one item per line, each line ended.</summary>
+    public static string Text(IEnumerable<string> lines) => string.Concat(lines.Select(l => l + "\n"));
+
+    /// <summary>Writes every file, then reads each level list back through the game's parser, so that a bad line fails here with its file and line.</summary>
+    public void Write(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        foreach (var (file, lines) in Files)
+        {
+            File.WriteAllText(Path.Combine(folder, file), Text(lines));
+        }
+
+        DataTextConfig Load(string file) => DataTextConfig.Load(Path.Combine(folder, file));
+        ReadBack(Load(LevelFiles.Classic), Load(LevelFiles.ClassicSolutions));
+        ReadBack(Load(LevelFiles.Mixed), Load(LevelFiles.MixedSolutions));
+        ReadBack(Load(LevelFiles.Special), null);
+        foreach (var table in new[] { LevelFiles.SpecialLevels, LevelFiles.BoardSizes, LevelFiles.BoardChoices, LevelFiles.SourceCounts })
+        {
+            Load(table).CheckIntegers();
+        }
+    }
+
+    private static void ReadBack(DataTextConfig puzzles, DataTextConfig? solutions)
+    {
+        for (var i = 0; i < puzzles.totalItem; i++)
+        {
+            LevelRecord.Read(puzzles, i, solutions);
+        }
+    }
+}
