@@ -5,20 +5,29 @@ using Vexa.Tests.Support;
 
 namespace Vexa.Tests.Game.Puzzle.Tiles;
 
-/// <summary>A game in play with a small hand-built board, an event log, a stand-in world picker and the flood the game controller runs.</summary>
+/// <summary>A game in play with a small hand-built board, an event log, a stand-in world picker, and the game and hint controllers.</summary>
 public class TileFixture : GameFixture
 {
     public const float Step = 1f / 60f;
 
     public TileFixture()
     {
-        BootGame(hub => Events = Add<EventRecorder>(hub));
+        BootGame(hub =>
+        {
+            Controller = Add<GameController>(hub);
+            Hints = Add<HintController>(hub);
+            Events = Add<EventRecorder>(hub);
+        });
         Runtime.Pointer.WorldPicker = World;
         Runtime.Pointer.InterfacePicker = Interface;
         Game.SetGameState(GameState.Playing);
     }
 
     public EventRecorder Events { get; private set; } = null!;
+
+    public GameController Controller { get; private set; } = null!;
+
+    public HintController Hints { get; private set; } = null!;
 
     public FixedPicker World { get; } = new();
 
@@ -102,52 +111,16 @@ public class TileFixture : GameFixture
         return wall;
     }
 
-    /// <summary>The game controller's flood: every source in turn, one generation at a time, then the after-flood pass.</summary>
-    public void Flood()
-    {
-        foreach (var cell in Game.listGrids)
-        {
-            cell.PrepareCheckConnect();
-        }
+    /// <summary>The game controller's flood over the board as it stands.</summary>
+    public void Flood() => Controller.CheckConnect();
 
-        var limit = Game.rowSize * Game.colSize;
-        var reached = new List<BaseComponent>();
-        foreach (var source in Game.listSource)
-        {
-            reached.Clear();
-            reached.Add(source);
-            var color = source.WaterColorIndex;
-            for (var i = 0; i < reached.Count && reached.Count < limit; i++)
-            {
-                var from = reached[i];
-                foreach (var next in from.GetGridsCanConnect(color, false).ToList())
-                {
-                    if (!reached.Contains(next))
-                    {
-                        reached.Add(next);
-                        next.SetConnect(color, from.DelayStart);
-                    }
-                }
-            }
-        }
-
-        foreach (var cell in Game.listGrids)
-        {
-            cell.AfterCheckConnect();
-        }
-    }
-
-    /// <summary>Runs frames for this long, updating every tile of the level each frame as the game controller does.</summary>
+    /// <summary>Runs frames for this long, in which the game controller updates every cell.</summary>
     public void Play(float seconds)
     {
         var frames = (int)MathF.Round(seconds / Step);
         for (var i = 0; i < frames; i++)
         {
             Runtime.Step(Step);
-            foreach (var cell in Game.listGrids.ToList())
-            {
-                cell.OnUpdate(Step);
-            }
         }
     }
 
