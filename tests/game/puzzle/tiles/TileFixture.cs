@@ -14,9 +14,10 @@ public class TileFixture : GameFixture
     {
         BootGame(hub =>
         {
+            // The recorder hears each event before any controller answers it, so its log is in the order of raising.
+            Events = Add<EventRecorder>(hub);
             Controller = Add<GameController>(hub);
             Hints = Add<HintController>(hub);
-            Events = Add<EventRecorder>(hub);
         });
         Runtime.Pointer.WorldPicker = World;
         Runtime.Pointer.InterfacePicker = Interface;
@@ -44,6 +45,9 @@ public class TileFixture : GameFixture
         Game.colSize = cols;
         Game.grids = new BaseComponent?[rows, cols];
     }
+
+    /// <summary>A dry target at [1, 2], which keeps a board without sources in play: a board without targets is won at its first flood.</summary>
+    public GridTargetComponent KeepInPlay() => Target(1, 2, rot: 0);
 
     /// <summary>A tile of kind T at the cell, set up and shown at its start step, with a collider for the picker.</summary>
     public T Tile<T>(GridType kind, int row, int col, int trueRot = 0, int rot = -1, int color = 0, int style = 0, Action<T>? wire = null)

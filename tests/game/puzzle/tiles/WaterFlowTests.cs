@@ -218,9 +218,7 @@ public sealed class WaterFlowTests : TileFixture
         Host.spawnEffectProgressReward = flown.Add;
         Board(3, 4);
         var curve = Curve(1, 1, trueRot: 1, rot: 0);
-
-        // A dry target keeps the level in play; a board without one is won at its first flood.
-        Target(1, 2, rot: 0);
+        KeepInPlay();
         var before = _BaseBehaviour.PlayerData.giftBoxValue;
 
         Flood();
