@@ -1,3 +1,6 @@
+using System.Collections;
+using Vexa.Engine;
+
 namespace Tovik;
 
 /// <summary>Knows the level's solution and applies hints: the next unsolved tiles turn right, or on a swap level misplaced tiles swap home.</summary>
@@ -33,10 +36,21 @@ public sealed partial class HintController : _BaseBehaviour, IController, IEvent
         else if (gameEvent == EventList.GamePlay.GAME_AFTER_HINT)
         {
             Game.isAllowHint = true;
-            EventController.RaiseEvent(EventList.GamePlay.GAME_CHECK_CONNECT, new EventParam(this));
+            StartRoutine(FloodWhenTurned(param.p0 as List<BaseComponent>));
             EventController.RaiseEventDelay(EffectHintDelay, EventList.GamePlay.GAME_EFFECT_HINT, new EventParam(this, param.p0));
             TileHost.Current.checkUpdateHintUI?.Invoke();
         }
+    }
+
+    /// <summary>Floods at once, or as soon as the hinted tiles have ended their turns: a slow turn may end after the hint does, and the flood must see it.</summary>
+    private IEnumerator FloodWhenTurned(List<BaseComponent>? hinted)
+    {
+        if (hinted is not null && !hinted.TrueForAll(static t => t.IsAllowRotation))
+        {
+            yield return new WaitUntil(() => hinted.TrueForAll(static t => t.IsAllowRotation));
+        }
+
+        EventController.RaiseEvent(EventList.GamePlay.GAME_CHECK_CONNECT, new EventParam(this));
     }
 
     /// <summary>Some tile is neither solved nor padlocked, so a hint would change the board.</summary>

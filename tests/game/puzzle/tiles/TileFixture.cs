@@ -63,6 +63,11 @@ public class TileFixture : GameFixture
         tile.OnInit(kind, row, col, trueRot, rot < 0 ? trueRot : rot, color, style);
         Game.grids![row, col] = tile;
         Game.listGrids.Add(tile);
+        if (kind != GridType.WALL)
+        {
+            Game.listTile.Add(tile);
+        }
+
         if (tile is GridSourceComponent source)
         {
             Game.listSource.Add(source);
