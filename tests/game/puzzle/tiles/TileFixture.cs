@@ -5,20 +5,30 @@ using Vexa.Tests.Support;
 
 namespace Vexa.Tests.Game.Puzzle.Tiles;
 
-/// <summary>A game in play with a small hand-built board, an event log, a stand-in world picker and the flood the game controller runs.</summary>
+/// <summary>A game in play with a small hand-built board, an event log, a stand-in world picker, and the game and hint controllers.</summary>
 public class TileFixture : GameFixture
 {
     public const float Step = 1f / 60f;
 
     public TileFixture()
     {
-        BootGame(hub => Events = Add<EventRecorder>(hub));
+        BootGame(hub =>
+        {
+            // The recorder hears each event before any controller answers it, so its log is in the order of raising.
+            Events = Add<EventRecorder>(hub);
+            Controller = Add<GameController>(hub);
+            Hints = Add<HintController>(hub);
+        });
         Runtime.Pointer.WorldPicker = World;
         Runtime.Pointer.InterfacePicker = Interface;
         Game.SetGameState(GameState.Playing);
     }
 
     public EventRecorder Events { get; private set; } = null!;
+
+    public GameController Controller { get; private set; } = null!;
+
+    public HintController Hints { get; private set; } = null!;
 
     public FixedPicker World { get; } = new();
 
@@ -36,6 +46,9 @@ public class TileFixture : GameFixture
         Game.grids = new BaseComponent?[rows, cols];
     }
 
+    /// <summary>A dry target at [1, 2], which keeps a board without sources in play: a board without targets is won at its first flood.</summary>
+    public GridTargetComponent KeepInPlay() => Target(1, 2, rot: 0);
+
     /// <summary>A tile of kind T at the cell, set up and shown at its start step, with a collider for the picker.</summary>
     public T Tile<T>(GridType kind, int row, int col, int trueRot = 0, int rot = -1, int color = 0, int style = 0, Action<T>? wire = null)
         where T : BaseComponent, new()
@@ -50,6 +63,11 @@ public class TileFixture : GameFixture
         tile.OnInit(kind, row, col, trueRot, rot < 0 ? trueRot : rot, color, style);
         Game.grids![row, col] = tile;
         Game.listGrids.Add(tile);
+        if (kind != GridType.WALL)
+        {
+            Game.listTile.Add(tile);
+        }
+
         if (tile is GridSourceComponent source)
         {
             Game.listSource.Add(source);
@@ -102,52 +120,16 @@ public class TileFixture : GameFixture
         return wall;
     }
 
-    /// <summary>The game controller's flood: every source in turn, one generation at a time, then the after-flood pass.</summary>
-    public void Flood()
-    {
-        foreach (var cell in Game.listGrids)
-        {
-            cell.PrepareCheckConnect();
-        }
+    /// <summary>The game controller's flood over the board as it stands.</summary>
+    public void Flood() => Controller.CheckConnect();
 
-        var limit = Game.rowSize * Game.colSize;
-        var reached = new List<BaseComponent>();
-        foreach (var source in Game.listSource)
-        {
-            reached.Clear();
-            reached.Add(source);
-            var color = source.WaterColorIndex;
-            for (var i = 0; i < reached.Count && reached.Count < limit; i++)
-            {
-                var from = reached[i];
-                foreach (var next in from.GetGridsCanConnect(color, false).ToList())
-                {
-                    if (!reached.Contains(next))
-                    {
-                        reached.Add(next);
-                        next.SetConnect(color, from.DelayStart);
-                    }
-                }
-            }
-        }
-
-        foreach (var cell in Game.listGrids)
-        {
-            cell.AfterCheckConnect();
-        }
-    }
-
-    /// <summary>Runs frames for this long, updating every tile of the level each frame as the game controller does.</summary>
+    /// <summary>Runs frames for this long, in which the game controller updates every cell.</summary>
     public void Play(float seconds)
     {
         var frames = (int)MathF.Round(seconds / Step);
         for (var i = 0; i < frames; i++)
         {
             Runtime.Step(Step);
-            foreach (var cell in Game.listGrids.ToList())
-            {
-                cell.OnUpdate(Step);
-            }
         }
     }
 

@@ -16,8 +16,9 @@ public sealed class TileTurnTests : TileFixture
     public void A_tap_turns_a_quarter_with_its_events_in_order_and_the_mask_changes_when_the_turn_ends()
     {
         Game.isHaveBossLimitMoveLevels = true;
-        Board(3, 3);
+        Board(3, 4);
         var curve = Curve(1, 1, trueRot: 2, rot: 0);
+        KeepInPlay();
 
         TapTile(curve);
         Assert.Equal(
@@ -40,8 +41,9 @@ public sealed class TileTurnTests : TileFixture
     [Fact]
     public void A_tap_on_a_level_without_a_move_limit_counts_no_move_and_a_second_tap_while_turning_is_refused()
     {
-        Board(3, 3);
+        Board(3, 4);
         var curve = Curve(1, 1, trueRot: 2, rot: 0);
+        KeepInPlay();
         curve.OnRotation(false);
         curve.OnRotation(false);
         Play(0.4f);
@@ -90,8 +92,9 @@ public sealed class TileTurnTests : TileFixture
     public void An_undo_turns_back_a_quarter_without_counting_a_move_and_the_shown_pipe_agrees_with_the_mask()
     {
         Game.isHaveBossLimitMoveLevels = true;
-        Board(3, 3);
+        Board(3, 4);
         var curve = Curve(1, 1, trueRot: 2, rot: 0);
+        KeepInPlay();
         curve.OnUndo();
         Play(0.4f);
 

@@ -216,8 +216,9 @@ public sealed class WaterFlowTests : TileFixture
         Host.isCanGetReward = rewardWaiting;
         var flown = new List<System.Numerics.Vector3>();
         Host.spawnEffectProgressReward = flown.Add;
-        Board(3, 3);
+        Board(3, 4);
         var curve = Curve(1, 1, trueRot: 1, rot: 0);
+        KeepInPlay();
         var before = _BaseBehaviour.PlayerData.giftBoxValue;
 
         Flood();
