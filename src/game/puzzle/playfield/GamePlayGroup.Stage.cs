@@ -39,7 +39,7 @@ public sealed partial class GamePlayGroup
         isMixColorBossLevel = plan.Kinds.IsMixColorBoss;
         isSwapModeBossLevel = plan.Kinds.IsSwapBoss;
         isPictureMode = plan.Kinds.IsPicture;
-        if (Config is { } config)
+        if (Config is { colorConfig.listWaterEffectConfig.Count: > 0 } config)
         {
             waterEffectData = config.colorConfig.GetWaterEffect(Game.waterEffectVersion);
         }
