@@ -244,4 +244,32 @@ public class DressingTests : PlayfieldFixture
         Assert.All(changes.Skip(1).Zip(changes), p => Assert.Equal((p.Second + 1) % frames.Count, p.First));
         Assert.Null(still.Sprite);
     }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void A_tap_on_the_ground_plane_bursts_leaves_where_the_board_camera_ray_hits_it(bool leavesEffect, int bursts)
+    {
+        Game.isLeavesEffect = leavesEffect;
+        var camera = new SceneObject("Board camera").AddComponent<Camera>();
+        camera.Orthographic = true;
+        camera.Transform.Position = new Vector3(0f, 10f, 0f);
+        camera.Transform.LocalEulerAngles = new Vector3(90f, 0f, 0f);
+        Group.mainCamera = camera;
+        var plane = new SceneObject("Ground plane").AddComponent<PlaneEffectComponent>();
+        plane.SceneObject.AddComponent<BoxCollider>().Size = new Vector3(20f, 0.1f, 20f);
+        var centre = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
+
+        plane.OnPointerDown(new PointerEvent { Position = centre });
+
+        var leaves = Events.Received.Where(static e => e.Name == EventList.GamePlay.GAME_LEAVES_EFFECT).ToList();
+        Assert.Equal(bursts, leaves.Count);
+        if (bursts > 0)
+        {
+            var point = Assert.IsType<Vector3>(leaves[0].Param.p0);
+            Assert.Equal(0f, point.X, 3);
+            Assert.Equal(0f, point.Z, 3);
+            Assert.Same(plane, leaves[0].Param.sender);
+        }
+    }
 }
