@@ -11,6 +11,10 @@ public abstract class _BaseBehaviour : BaseBehaviour
 
     public static Game Game => Pool.Get<Game>()!;
 
+    public static GamePlayGroup GamePlay => Pool.Get<GamePlayGroup>()!;
+
+    public static EffectController? EffectController => Controllers.Get<EffectController>();
+
     public static PlayerSecret PlayerData => Pool.Get<PlayerSecret>()!;
 
     /// <summary>The scene's configuration record, placed by <see cref="Tovik.DataController"/> at start-up.</summary>

@@ -1,0 +1,109 @@
+using System.Numerics;
+using Vexa.Engine;
+
+namespace Tovik;
+
+/// <summary>The playfield's side of a level spawn: parents, cell positions, level switches, corners, islands and big squares.</summary>
+public sealed partial class GamePlayGroup
+{
+    public Transform? GridParent => transGridParent;
+
+    public Transform? WallParent(int index) => index >= 0 && index < wallParents.Length ? wallParents[index] : null;
+
+    /// <summary>The corners go back before the board is cleared.</summary>
+    public void BeforeReset()
+    {
+        foreach (var corner in listWallCorners)
+        {
+            corner.OnDestroyMe();
+        }
+    }
+
+    /// <summary>A pick of the last level is dropped.</summary>
+    public void AfterReset() => gridSelecting = null;
+
+    public void ClearIslands()
+    {
+        foreach (var island in m_Islands)
+        {
+            island.OnDestroyMe();
+        }
+
+        m_Islands.Clear();
+    }
+
+    /// <summary>The level's kinds and its water look, which the tiles read as they are spawned.</summary>
+    public void SetLevelKinds(LevelPlan plan)
+    {
+        isBlankBossLevel = plan.Kinds.IsBlankBoss;
+        isMixColorBossLevel = plan.Kinds.IsMixColorBoss;
+        isSwapModeBossLevel = plan.Kinds.IsSwapBoss;
+        isPictureMode = plan.Kinds.IsPicture;
+        if (Config is { colorConfig.listWaterEffectConfig.Count: > 0 } config)
+        {
+            waterEffectData = config.colorConfig.GetWaterEffect(Game.waterEffectVersion);
+        }
+    }
+
+    public void PrepareBoard(int rowSize, int colSize) => gridPos = new Vector3[rowSize, colSize];
+
+    public void SetGridPos(int row, int col, Vector3 position) => gridPos[row, col] = position;
+
+    public void PlaceBillboard(Vector3 localPosition, float scale)
+    {
+        if (billboardTrans is not null)
+        {
+            billboardTrans.LocalPosition = localPosition;
+            billboardTrans.LocalScale = new Vector3(scale);
+        }
+    }
+
+    public void PlaceCorners(IReadOnlyList<Vector3> positions)
+    {
+        for (var i = 0; i < listWallCorners.Count && i < positions.Count; i++)
+        {
+            listWallCorners[i].Transform.LocalPosition = positions[i];
+            listWallCorners[i].OnSetupMat();
+        }
+    }
+
+    public void UpdateCornerMaterials()
+    {
+        foreach (var corner in listWallCorners)
+        {
+            corner.OnSetupMat();
+        }
+    }
+
+    /// <summary>A merged level's island fills the cut-out quarter.</summary>
+    public void SpawnIsland(HolePos holePos, int quarterSide)
+    {
+        if (Config is not { } config || !m_Templates.TryGetValue(config.componentConfig.islandObj, out var template))
+        {
+            return;
+        }
+
+        var island = PrefabHelper.Clone(template, transGridParent).GetComponent<IslandComponent>();
+        if (island is not null)
+        {
+            m_Islands.Add(island);
+            island.OnInit(holePos, quarterSide);
+        }
+    }
+
+    public void DropCorners()
+    {
+        foreach (var corner in listWallCorners)
+        {
+            corner.OnTweenMove();
+        }
+    }
+
+    public void DropBigSquares()
+    {
+        foreach (var square in Game.listBigSquare)
+        {
+            square.OnTweenMove();
+        }
+    }
+}
