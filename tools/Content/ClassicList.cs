@@ -16,7 +16,7 @@ public static class ClassicList
 
     public static bool IsLoopLine(int line) => line >= FirstLoopLine && line % LoopEvery == LoopPhase;
 
-    public static LevelSpec Spec(int line)
+    public static LevelRecipe Recipe(int line)
     {
         var size = SizeBands.ClassicSize(line);
         var cells = size * size;
@@ -24,7 +24,7 @@ public static class ClassicList
         if (size == 3)
         {
             // The first boards leave cells empty so that the network reads at a glance.
-            return new LevelSpec(3, 3)
+            return new LevelRecipe(3, 3)
             {
                 Size = Math.Min(cells, 4 + line / 2),
                 Taps = line == 0 ? FirstLevelTaps : 0,
@@ -39,7 +39,7 @@ public static class ClassicList
             5 => 1 + line % 2,
             _ => 1 + line % 3,
         };
-        return new LevelSpec(size, size)
+        return new LevelRecipe(size, size)
         {
             Size = gapped ? cells - (int)(cells * GapShare) : cells,
             Sources = sources,
@@ -55,7 +55,7 @@ public static class ClassicList
         var seen = new HashSet<string>(StringComparer.Ordinal);
         for (var line = 0; line < SizeBands.ClassicCount; line++)
         {
-            boards.Add(LevelMaker.Make(Spec(line), Name, line, b => seen.Add(b.Solution())));
+            boards.Add(LevelMaker.Make(Recipe(line), Name, line, b => seen.Add(b.Solution())));
         }
 
         return boards;

@@ -11,7 +11,7 @@ public static partial class LevelMaker
     }
 
     /// <summary>Sources apart from each other, targets at every other end, and inner targets where water still reaches every pipe.</summary>
-    private static Role[]? ChooseRoles(LevelSpec spec, Network network, ContentRandom random)
+    private static Role[]? ChooseRoles(LevelRecipe recipe, Network network, ContentRandom random)
     {
         var roles = new Role[network.Sides.Length];
         var cells = Enumerable.Range(0, roles.Length).Where(network.Contains).ToList();
@@ -19,9 +19,9 @@ public static partial class LevelMaker
         var ends = cells.Where(c => network.Degree(c) == 1).ToList();
         var inner = cells.Where(c => network.Degree(c) > 1).ToList();
 
-        for (var s = 0; s < spec.Sources; s++)
+        for (var s = 0; s < recipe.Sources; s++)
         {
-            var pool = inner.Count > 0 && random.Chance(spec.InnerSourceChance) ? inner : ends;
+            var pool = inner.Count > 0 && random.Chance(recipe.InnerSourceChance) ? inner : ends;
             var pick = pool.FirstOrDefault(c => roles[c] == Role.Pipe && network.Links(c).All(l => roles[l.Cell] != Role.Source), -1);
             if (pick < 0)
             {
@@ -39,7 +39,7 @@ public static partial class LevelMaker
         var added = 0;
         foreach (var cell in inner)
         {
-            if (added == spec.InnerTargets)
+            if (added == recipe.InnerTargets)
             {
                 break;
             }
@@ -61,7 +61,7 @@ public static partial class LevelMaker
         }
 
         var targets = roles.Count(r => r == Role.Target);
-        return added == spec.InnerTargets && EnoughTargets(spec, targets) && AllReached(network, roles) ? roles : null;
+        return added == recipe.InnerTargets && EnoughTargets(recipe, targets) && AllReached(network, roles) ? roles : null;
     }
 
     /// <summary>Water from the sources reaches every cell of the network, targets passing none on.</summary>
@@ -100,20 +100,20 @@ public static partial class LevelMaker
     }
 
     /// <summary>Draws the start steps; a first level is only a few clockwise taps from its solution.</summary>
-    private static bool Scramble(LevelSpec spec, Board board, ContentRandom random)
+    private static bool Scramble(LevelRecipe recipe, Board board, ContentRandom random)
     {
-        if (spec.IsSolvedRecord)
+        if (recipe.IsSolvedRecord)
         {
             return true;
         }
 
         var pieces = Enumerable.Range(0, board.Cells.Length).Where(k => !board.Cells[k].IsEmpty).ToList();
         var targets = pieces.Where(k => board.Cells[k].IsTarget).ToList();
-        if (spec.Taps > 0)
+        if (recipe.Taps > 0)
         {
             // One tap on a target, the rest on pipes: the first levels set every other tile right for the player.
             var turned = new List<int> { random.Pick(targets) };
-            turned.AddRange(pieces.Where(k => board.Cells[k].Code is 10 or 20 or 30).Take(spec.Taps - 1));
+            turned.AddRange(pieces.Where(k => board.Cells[k].Code is 10 or 20 or 30).Take(recipe.Taps - 1));
             foreach (var k in turned)
             {
                 board.Cells[k] = board.Cells[k] with { Start = (board.Cells[k].Solved + Openings.Steps - 1) % Openings.Steps };

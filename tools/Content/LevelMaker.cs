@@ -2,10 +2,10 @@ using Tovik;
 
 namespace Vexa.Tools.Content;
 
-/// <summary>Makes one level to a spec: grows a network, chooses its sources and targets, colours it, scrambles it and checks the result by flooding its records.</summary>
+/// <summary>Makes one level to a recipe: grows a network, chooses its sources and targets, colours it, scrambles it and checks the result by flooding its records.</summary>
 public static partial class LevelMaker
 {
-    /// <summary>Attempts before a spec is given up as impossible.</summary>
+    /// <summary>Attempts before a recipe is given up as impossible.</summary>
     public const int MaxAttempts = 400;
 
     private const int ClassicEndColor = 1;
@@ -13,52 +13,52 @@ public static partial class LevelMaker
     private const int MinTargets = 2;
     private const int SmallBoard = 3;
 
-    /// <summary>The level of a spec, drawn from the list's generator for that line; the first attempt that passes every check wins.</summary>
-    public static Board Make(LevelSpec spec, string list, int line, Func<Board, bool>? accept = null)
+    /// <summary>The level of a recipe, drawn from the list's generator for that line; the first attempt that passes every check wins.</summary>
+    public static Board Make(LevelRecipe recipe, string list, int line, Func<Board, bool>? accept = null)
     {
         for (var attempt = 0; attempt < MaxAttempts; attempt++)
         {
             var random = ContentRandom.For(list, line, attempt);
-            var board = TryMake(spec, random);
+            var board = TryMake(recipe, random);
             if (board is not null && (accept is null || accept(board)))
             {
                 return board;
             }
         }
 
-        throw new InvalidOperationException($"{list} line {line + 1}: no level of {spec} after {MaxAttempts} attempts");
+        throw new InvalidOperationException($"{list} line {line + 1}: no level of {recipe} after {MaxAttempts} attempts");
     }
 
-    /// <summary>One attempt; null when the drawn network cannot meet the spec.</summary>
-    public static Board? TryMake(LevelSpec spec, ContentRandom random)
+    /// <summary>One attempt; null when the drawn network cannot meet the recipe.</summary>
+    public static Board? TryMake(LevelRecipe recipe, ContentRandom random)
     {
-        var network = NetworkGrower.Grow(random, spec.Rows, spec.Cols, spec.Size, spec.Shape, spec.IsLoop);
-        if (network.CellCount < spec.Size || (spec.IsLoop && !network.UsesWallPipes))
+        var network = NetworkGrower.Grow(random, recipe.Rows, recipe.Cols, recipe.Size, recipe.Shape, recipe.IsLoop);
+        if (network.CellCount < recipe.Size || (recipe.IsLoop && !network.UsesWallPipes))
         {
             return null;
         }
 
-        var roles = ChooseRoles(spec, network, random);
+        var roles = ChooseRoles(recipe, network, random);
         if (roles is null)
         {
             return null;
         }
 
-        var board = Build(spec, network, roles, random);
-        if (board is null || !Colour(spec, board))
+        var board = Build(recipe, network, roles, random);
+        if (board is null || !Colour(recipe, board))
         {
             return null;
         }
 
-        return Scramble(spec, board, random) && Check(spec, board) ? board : null;
+        return Scramble(recipe, board, random) && Check(recipe, board) ? board : null;
     }
 
-    private static Board? Build(LevelSpec spec, Network network, Role[] roles, ContentRandom random)
+    private static Board? Build(LevelRecipe recipe, Network network, Role[] roles, ContentRandom random)
     {
-        var board = new Board(spec.Rows, spec.Cols, spec.IsMultiColor, spec.IsLoop);
-        Array.Copy(network.ColumnPipes, board.ColumnPipes, spec.Cols);
-        Array.Copy(network.RowPipes, board.RowPipes, spec.Rows);
-        var colors = spec.SourceColors ?? DrawColors(spec.Sources, random);
+        var board = new Board(recipe.Rows, recipe.Cols, recipe.IsMultiColor, recipe.IsLoop);
+        Array.Copy(network.ColumnPipes, board.ColumnPipes, recipe.Cols);
+        Array.Copy(network.RowPipes, board.RowPipes, recipe.Rows);
+        var colors = recipe.SourceColors ?? DrawColors(recipe.Sources, random);
         var sourceIndex = 0;
         for (var k = 0; k < network.Sides.Length; k++)
         {
@@ -72,7 +72,7 @@ public static partial class LevelMaker
             board.Cells[k] = roles[k] switch
             {
                 Role.Source => new Piece(LevelHelper.EndCode(style, isSource: true), step, step,
-                    spec.IsMultiColor ? colors[sourceIndex++ % colors.Count] : ClassicEndColor),
+                    recipe.IsMultiColor ? colors[sourceIndex++ % colors.Count] : ClassicEndColor),
                 Role.Target => new Piece(LevelHelper.EndCode(style, isSource: false), step, step, ClassicEndColor),
                 _ => new Piece(shape * 10, step, step, 0),
             };
@@ -96,16 +96,16 @@ public static partial class LevelMaker
     }
 
     /// <summary>On a colour board each target takes the colour its water shows in the solution.</summary>
-    private static bool Colour(LevelSpec spec, Board board)
+    private static bool Colour(LevelRecipe recipe, Board board)
     {
-        if (!spec.IsMultiColor)
+        if (!recipe.IsMultiColor)
         {
             return true;
         }
 
         var flood = Flood.Run(LevelRecord.Parse(board.Solution()), solved: true);
         var shown = flood.TargetColors;
-        if (shown.Any(c => c <= 0) || (spec.NeedsMix && !shown.Any(c => c > PrimaryColors)))
+        if (shown.Any(c => c <= 0) || (recipe.NeedsMix && !shown.Any(c => c > PrimaryColors)))
         {
             return false;
         }
@@ -123,7 +123,7 @@ public static partial class LevelMaker
     }
 
     /// <summary>The solution is won with every pipe wet, and the start is not won, nor with every tile but the targets set right (as the first levels are shown).</summary>
-    public static bool Check(LevelSpec spec, Board board)
+    public static bool Check(LevelRecipe recipe, Board board)
     {
         var record = LevelRecord.Parse(board.Puzzle(), board.Solution());
         var solved = Flood.Run(record, solved: true);
@@ -132,9 +132,9 @@ public static partial class LevelMaker
             return false;
         }
 
-        if (spec.IsSolvedRecord)
+        if (recipe.IsSolvedRecord)
         {
-            return !Flood.Run(LevelRecord.Parse(SpawnStart(board, spec.SpawnLevel)), solved: false).IsWon;
+            return !Flood.Run(LevelRecord.Parse(SpawnStart(board, recipe.SpawnLevel)), solved: false).IsWon;
         }
 
         if (Flood.Run(record, solved: false).IsWon)
@@ -146,6 +146,6 @@ public static partial class LevelMaker
         return !Flood.Run(LevelRecord.Parse(WithStarts(board, targetsOnly)), solved: false).IsWon;
     }
 
-    private static bool EnoughTargets(LevelSpec spec, int targets) =>
-        targets >= (spec.Rows <= SmallBoard && spec.Cols <= SmallBoard ? 1 : MinTargets);
+    private static bool EnoughTargets(LevelRecipe recipe, int targets) =>
+        targets >= (recipe.Rows <= SmallBoard && recipe.Cols <= SmallBoard ? 1 : MinTargets);
 }

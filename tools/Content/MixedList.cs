@@ -13,13 +13,13 @@ public static class MixedList
     private const int GappedEvery = 4;
     private const double GapShare = 0.2;
 
-    public static LevelSpec Spec(int line)
+    public static LevelRecipe Recipe(int line)
     {
         var size = SizeBands.MixedSize(line);
         var cells = size * size;
         if (line == GentleLine)
         {
-            return new LevelSpec(size, size)
+            return new LevelRecipe(size, size)
             {
                 Size = cells / 3,
                 Sources = 2,
@@ -32,7 +32,7 @@ public static class MixedList
 
         // Each inner target splits the network, and every part needs a source of its own.
         var sources = 2 + line % 2 + (size >= 7 && line % 3 == 0 ? 1 : 0);
-        return new LevelSpec(size, size)
+        return new LevelRecipe(size, size)
         {
             Size = line % GappedEvery == 1 ? cells - (int)(cells * GapShare) : cells,
             Sources = sources,
@@ -48,7 +48,7 @@ public static class MixedList
         var seen = new HashSet<string>(StringComparer.Ordinal);
         for (var line = 0; line < SizeBands.MixedCount; line++)
         {
-            boards.Add(LevelMaker.Make(Spec(line), Name, line, b => seen.Add(b.Solution())));
+            boards.Add(LevelMaker.Make(Recipe(line), Name, line, b => seen.Add(b.Solution())));
         }
 
         return boards;

@@ -13,13 +13,13 @@ public static class SpecialList
     /// <summary>The level of drawing k: one in every ten levels from the twelfth, ending in 2, 3 or 4 so that none falls on a merged (0) or generated (7) level.</summary>
     public static int Level(int k) => FirstLevel + k * LevelStep + k % 3;
 
-    public static LevelSpec Spec(int k)
+    public static LevelRecipe Recipe(int k)
     {
         var rows = SpecialShapes.All[k].Rows;
         var cells = SpecialShapes.Cells(rows);
         var count = cells.Count(c => c);
         var sources = Math.Clamp(count / CellsPerSource, 1, MaxSources);
-        return new LevelSpec(rows.Length, rows[0].Length)
+        return new LevelRecipe(rows.Length, rows[0].Length)
         {
             Size = count,
             Shape = cells,
@@ -31,5 +31,5 @@ public static class SpecialList
     }
 
     public static List<(Board Board, int Level)> Make() =>
-        Enumerable.Range(0, SpecialShapes.All.Length).Select(k => (LevelMaker.Make(Spec(k), Name, k), Level(k))).ToList();
+        Enumerable.Range(0, SpecialShapes.All.Length).Select(k => (LevelMaker.Make(Recipe(k), Name, k), Level(k))).ToList();
 }

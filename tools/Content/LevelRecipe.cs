@@ -1,7 +1,7 @@
 namespace Vexa.Tools.Content;
 
 /// <summary>What one made level must be: its size, how much of it the pipes fill, its sources and colours, and its kind.</summary>
-public sealed record LevelSpec(int Rows, int Cols)
+public sealed record LevelRecipe(int Rows, int Cols)
 {
     /// <summary>Cells the network covers; the rest stay empty.</summary>
     public int Size { get; init; } = Rows * Cols;
