@@ -13,6 +13,7 @@ public static class PuzzleScene
     /// <summary>The turn of each wall side's parent (top, bottom, left, right): the spawner lays walls along its x, so the sides run down the board.</summary>
     private static readonly float[] s_WallYaws = [0f, 0f, 90f, 90f];
 
+    private const int BoardCorners = 4;
     private const float NearClip = 1f;
     private const float FarClip = 60f;
     private static readonly Color s_Sky = Color.FromHex("#8FD8E8");
@@ -48,6 +49,8 @@ public static class PuzzleScene
         levels.m_Stage = group;
         group.m_Templates = cells;
         effects.m_Templates = CellTemplates.Effects(config);
+        var corner = cells[config.componentConfig.cornerObj];
+        group.listWallCorners = Enumerable.Range(0, BoardCorners).Select(_ => corner.Build(group.transGridParent).GetComponent<CornerComponent>()!).ToList();
         generator.tileObj = cells[config.componentConfig.tileObj];
         generator.pathObj = cells[config.componentConfig.pathObj];
 
