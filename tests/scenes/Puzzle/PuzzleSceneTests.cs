@@ -1,7 +1,6 @@
 using System.Numerics;
 using Tovik;
 using Vexa.Engine;
-using Vexa.Scenes.Puzzle;
 using Vexa.Tests.Support;
 using Xunit;
 
@@ -9,9 +8,6 @@ namespace Vexa.Tests.Scenes.Puzzle;
 
 public sealed class PuzzleSceneTests : GameFixture
 {
-    private const int MaxTapsPerTile = 4;
-    private const float TurnSeconds = 2f;
-
     private static Tovik.Game Game => _BaseBehaviour.Game;
 
     private static PlayerSecret Player => _BaseBehaviour.PlayerData;
@@ -19,36 +15,10 @@ public sealed class PuzzleSceneTests : GameFixture
     private static PlayerSecret Stored() =>
         new _TovikModules.SecurePlayerPrefsModule(new _TovikModules.JsonDotNetModule()).GetObject<PlayerSecret>(DataController.PLAYER_DATA_KEY, null!);
 
-    /// <summary>Loads the scene as the host does and plays until level 1 is in play with every tile landed.</summary>
-    private void PlayLevelOne()
-    {
-        PuzzleScene.Register(Runtime);
-        Runtime.Pointer.WorldPicker = new WorldPicker();
-        Runtime.Scenes.LoadNow(PuzzleScene.Name);
-        Assert.True(RunUntil(static () => Game.GameState == GameState.Playing, 15f), "level 1 never came into play");
-        Assert.True(RunUntil(static () => Game.listTile.All(static t => !t.IsMoving), 5f), "the tiles never landed");
-    }
-
-    private static Vector2 ScreenPoint(BaseComponent tile)
-    {
-        var at = Camera.Main!.WorldToScreenPoint(tile.CenterPos);
-        return new Vector2(at.X, at.Y);
-    }
-
-    /// <summary>The tiles a tap turns: pipes, fountains and trees alike, but no blank and none that the level fixes.</summary>
-    private static List<BaseComponent> Turnable() =>
-        Game.listTile.Where(static t => t is not GridNoneComponent && !t.IsLock).ToList();
-
-    private void TapUntilSettled(BaseComponent tile)
-    {
-        Tap(ScreenPoint(tile));
-        RunUntil(() => !tile.IsRotating, TurnSeconds);
-    }
-
     [Fact]
     public void Level_one_drops_in_with_each_tile_at_its_cell_and_a_tap_on_a_tile_turns_it()
     {
-        PlayLevelOne();
+        PuzzlePlay.PlayLevelOne(this);
 
         Assert.Equal(1, Player.level);
         var cells = from row in Enumerable.Range(0, Game.rowSize)
@@ -59,40 +29,34 @@ public sealed class PuzzleSceneTests : GameFixture
         foreach (var (tile, row, col) in cells)
         {
             Assert.Equal((row, col), (tile.Row, tile.Col));
-            Assert.Equal(GamePlayGroupCell(row, col), tile.CurrentLocalPos);
+            var cell = _BaseBehaviour.GamePlay!.gridPos[row, col];
+            Assert.Equal(new Vector3(cell.X, 0f, cell.Z), tile.CurrentLocalPos);
         }
 
         Assert.NotEmpty(Game.listSource);
         Assert.NotEmpty(Game.listTarget);
-        var tile0 = Turnable().First();
-        Assert.Same(tile0.SceneObject, new WorldPicker().Pick(ScreenPoint(tile0)));
-        var before = tile0.CurrentRot;
-        TapUntilSettled(tile0);
-        Assert.Equal((before + 1) % 4, tile0.CurrentRot);
+        var first = PuzzlePlay.Turnable().First();
+        Assert.Same(first.SceneObject, new WorldPicker().Pick(PuzzlePlay.ScreenPoint(first)));
+        var before = first.CurrentRot;
+        PuzzlePlay.TapAndWait(this, first);
+        Assert.Equal((before + 1) % 4, first.CurrentRot);
     }
 
     [Fact]
-    public void Tapping_each_tile_to_its_true_step_wins_level_one_and_saves_level_two()
+    public void Tapping_each_tile_to_its_true_step_wins_level_one_saves_level_two_and_plays_it()
     {
-        PlayLevelOne();
+        PuzzlePlay.PlayLevelOne(this);
 
-        foreach (var tile in Turnable())
-        {
-            for (var taps = 0; taps < MaxTapsPerTile && !tile.IsTrueRot() && Game.GameState == GameState.Playing; taps++)
-            {
-                TapUntilSettled(tile);
-            }
-        }
+        PuzzlePlay.Solve(this);
 
         var off = string.Join(", ", Game.listTile.Where(static t => !t.IsTrueRot()).Select(static t => $"{t.GetType().Name} at {t.Row},{t.Col}"));
         Assert.True(RunUntil(static () => Player.level == 2, 15f), $"level 1 was not won; tiles off their true step: {off}");
         RunUntil(static () => Stored() is { level: 2 }, 2f);
         Assert.Equal(2, Stored().level);
-    }
 
-    private static Vector3 GamePlayGroupCell(int row, int col)
-    {
-        var cell = _BaseBehaviour.GamePlay!.gridPos[row, col];
-        return new Vector3(cell.X, 0f, cell.Z);
+        // The next board is built from the same templates, the last one's tiles back in their pools.
+        Assert.True(RunUntil(static () => Game.GameState == GameState.Playing && Game.listTile.Count > 0, 15f), "level 2 never came into play");
+        Assert.All(Game.listTile, static t => Assert.True(t.SceneObject.ActiveInHierarchy));
+        Assert.Equal(0, Log.ErrorCount);
     }
 }

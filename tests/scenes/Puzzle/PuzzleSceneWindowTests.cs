@@ -3,7 +3,6 @@ using Tovik;
 using Vexa.Desktop.Drawing;
 using Vexa.Desktop.World;
 using Vexa.Engine;
-using Vexa.Scenes.Puzzle;
 using Vexa.Tests.Desktop.World;
 using Vexa.Tests.Support;
 using Xunit;
@@ -18,12 +17,11 @@ public class PuzzleSceneWindowTests : GameFixture
     private static Tovik.Game Game => _BaseBehaviour.Game;
 
     [DisplayFact]
-    public void Level_one_draws_its_board_over_the_sky()
+    public void Level_one_solved_draws_its_board_over_the_sky_with_the_water_run_to_the_trees()
     {
-        PuzzleScene.Register(Runtime);
-        Runtime.Scenes.LoadNow(PuzzleScene.Name);
-        Assert.True(RunUntil(static () => Game.GameState == GameState.Playing, 15f));
-        RunUntil(static () => Game.listTile.All(static t => !t.IsMoving), 5f);
+        PuzzlePlay.PlayLevelOne(this);
+        PuzzlePlay.Solve(this);
+        RunUntil(static () => Game.listTarget.All(static t => t.IsComplete), 5f);
         var context = new DrawContext();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.InitWindow(context.FramebufferWidth, context.FramebufferHeight, "Vexa");
