@@ -1,0 +1,154 @@
+using System.Numerics;
+using Tovik;
+using Vexa.Engine;
+using Vexa.Scenes.Board;
+
+namespace Vexa.Scenes.Puzzle;
+
+/// <summary>The parts the cell templates share: the tile root, its ground, channel, water and markers, and the board's edge pieces.</summary>
+internal static partial class CellTemplates
+{
+    private const float ArrowLift = 0.015f;
+    private const float ArrowSpacing = 0.3f;
+    private const int ArrowCount = 3;
+    private const int CornerKinds = 1;
+    private const float StoneLength = 0.5f;
+    private const float HalfTurn = 180f;
+
+    /// <summary>A wall cell's collider: one tile long, as deep as its stones.</summary>
+    private static readonly Vector3 s_WallBox = new(1f, 0.4f, 0.36f);
+
+    /// <summary>A tile root with its behaviour and a tile-sized collider.</summary>
+    private static T Tile<T>(Transform? parent, string name) where T : BaseComponent, new()
+    {
+        var obj = Child(parent, name);
+        var box = obj.AddComponent<BoxCollider>();
+        box.Size = s_TileBox;
+        var tile = obj.AddComponent<T>();
+        tile.m_Collider = box;
+        tile.m_PathObj = Child(obj.Transform, "Path");
+        return tile;
+    }
+
+    /// <summary>The ground under a tile, greened by the water through its own mask, with the lock, bolts and arrows that blocks show.</summary>
+    private static void Ground(BaseComponent tile)
+    {
+        var renderer = Mesh(tile.Transform, "Ground", GroundMeshes.Tile(0), BoardMaterials.Ground);
+        var ground = renderer.SceneObject.AddComponent<TerrainComponent>();
+        ground.m_MainRenderer = renderer;
+        var padlock = Mesh(renderer.Transform, "Lock", MarkerMeshes.Padlock(), BoardMaterials.Lit, casts: true);
+        ground.m_LockObj = padlock.SceneObject;
+        ground.m_LockRenderer = padlock;
+        ground.plugsObj = Mesh(renderer.Transform, "Bolts", MarkerMeshes.FixedBolts(), BoardMaterials.Lit).SceneObject;
+        ground.m_TransArrows = Enumerable.Range(0, ArrowCount).Select(i =>
+        {
+            var arrow = Mesh(renderer.Transform, "Arrow " + i, MarkerMeshes.OneWayArrow(), BoardMaterials.Lit).Transform;
+            arrow.LocalPosition = new Vector3(0f, ArrowLift, (i - 1) * ArrowSpacing);
+            return arrow;
+        }).ToArray();
+        tile.m_Terrain = ground;
+    }
+
+    private static MeshRenderer Channel(BaseComponent tile, PipeShape shape) =>
+        Mesh(tile.Transform, "Channel", PipeMeshes.Channel(shape), BoardMaterials.Lit, casts: true);
+
+    /// <summary>A channel's water, whose fill and colour the tile drives through its mask.</summary>
+    private static BaseMaskItem Water(BaseComponent tile, PipeShape shape, Transform? under = null)
+    {
+        var renderer = Mesh(under ?? tile.Transform, "Water", PipeMeshes.Water(shape), BoardMaterials.Water);
+        var item = renderer.SceneObject.AddComponent<BaseMaskItem>();
+        item.m_MainRenderer = renderer;
+        return item;
+    }
+
+    /// <summary>A source's or target's four line styles, each a channel with its water; the tile shows the one its style names.</summary>
+    private static void Styled(BaseComponent tile)
+    {
+        var lines = new SceneObject?[s_Styles.Length];
+        var masks = new BaseMaskItem[s_Styles.Length];
+        for (var style = 0; style < s_Styles.Length; style++)
+        {
+            var channel = Channel(tile, s_Styles[style]);
+            lines[style] = channel.SceneObject;
+            masks[style] = Water(tile, s_Styles[style], channel.Transform);
+        }
+
+        tile.m_LineStyleObjs = lines;
+        tile.m_MaskItems = masks;
+    }
+
+    /// <summary>A wall cell: a pair of stones along its side of the board and, where the level opens it, a culvert facing the board.</summary>
+    private static SceneObject Wall(Transform? parent)
+    {
+        var wall = Tile<WallComponent>(parent, "Wall");
+        ((BoxCollider)wall.m_Collider!).Size = s_WallBox;
+        var stones = Child(wall.Transform, "Stones").Transform;
+        var first = Stone(stones, 0, -StoneLength / 2f);
+        Stone(stones, 1, StoneLength / 2f);
+        var hole = Child(wall.Transform, "Hole").Transform;
+        var pipe = Mesh(hole, "Pipe", WallMeshes.Pipe(), BoardMaterials.Lit, casts: true);
+        // The hole group's +Z points into the board; the culvert's mesh opens along its -Z.
+        pipe.Transform.LocalEulerAngles = new Vector3(0f, HalfTurn, 0f);
+        wall.m_WallTypeObj = [stones.SceneObject];
+        wall.m_WallPipeTypeObj = [pipe.SceneObject];
+        wall.m_TransGroupHole = hole;
+        wall.m_WallMesh1 = first;
+        wall.m_HoleMesh1 = pipe;
+        wall.m_MaskItems = [Water(wall, PipeShape.Straight, hole)];
+        return wall.SceneObject;
+    }
+
+    private static MeshRenderer Stone(Transform parent, int kind, float along)
+    {
+        var stone = Mesh(parent, "Stone " + kind, WallMeshes.Stone(kind), BoardMaterials.Lit, casts: true);
+        stone.Transform.LocalPosition = new Vector3(along, 0f, 0f);
+        return stone;
+    }
+
+    private static SceneObject Corner(Transform? parent)
+    {
+        var obj = Child(parent, "Corner");
+        var corner = obj.AddComponent<CornerComponent>();
+        var post = Mesh(obj.Transform, "Post", WallMeshes.Post(), BoardMaterials.Lit, casts: true);
+        corner.m_Mesh = post;
+        corner.m_CornerTypes = Enumerable.Repeat<SceneObject?>(post.SceneObject, CornerKinds).ToArray();
+        return obj;
+    }
+
+    private static SceneObject Island(Transform? parent)
+    {
+        var obj = Child(parent, "Island");
+        var island = obj.AddComponent<IslandComponent>();
+        island.m_TransBg = Child(obj.Transform, "Background").Transform;
+        island.m_TransMain = Child(obj.Transform, "Main").Transform;
+        island.m_TransRot = Child(island.m_TransMain, "Turn").Transform;
+        island.m_TransRockMain = Mesh(island.m_TransRot, "Rock", GroundMeshes.IslandRock(), BoardMaterials.Lit, casts: true).Transform;
+        island.m_TerrainMesh = Mesh(island.m_TransRot, "Ground", GroundMeshes.Tile(0), BoardMaterials.Ground);
+        return obj;
+    }
+
+    private static SceneObject BigSquare(Transform? parent)
+    {
+        var obj = Child(parent, "Big Square");
+        var square = obj.AddComponent<BigSquareComponent>();
+        var box = obj.AddComponent<BoxCollider>();
+        box.Size = s_TileBox;
+        square.m_BoxCollider = box;
+        var renderer = Mesh(obj.Transform, "Ground", GroundMeshes.Tile(1), BoardMaterials.Ground);
+        var ground = renderer.SceneObject.AddComponent<TerrainComponent>();
+        ground.m_MainRenderer = renderer;
+        square.m_Terrain = ground;
+        return obj;
+    }
+
+    private static SceneObject Child(Transform? parent, string name) => new(name, parent);
+
+    private static MeshRenderer Mesh(Transform? parent, string name, Mesh mesh, Material material, bool casts = false)
+    {
+        var renderer = Child(parent, name).AddComponent<MeshRenderer>();
+        renderer.Mesh = mesh;
+        renderer.Material = material;
+        renderer.CastShadows = casts;
+        return renderer;
+    }
+}

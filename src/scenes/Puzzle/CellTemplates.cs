@@ -1,0 +1,100 @@
+using System.Numerics;
+using Tovik;
+using Vexa.Engine;
+using Vexa.Scenes.Board;
+
+namespace Vexa.Scenes.Puzzle;
+
+/// <summary>The board's cell and effect templates, each bound to its name in the configuration.</summary>
+internal static partial class CellTemplates
+{
+    /// <summary>A tile's collider: one tile wide and deep, low enough that a tap on a tree still finds the tile under it.</summary>
+    private static readonly Vector3 s_TileBox = new(1f, 0.3f, 1f);
+
+    /// <summary>The line styles of a source or a target, in the order of their style numbers: end, straight, curve, three-way.</summary>
+    private static readonly PipeShape[] s_Styles = [PipeShape.End, PipeShape.Straight, PipeShape.Curve, PipeShape.Tee];
+
+    private const float TreeLift = 0.08f;
+    private const float FountainScale = 1.08f;
+    private const int TreeKinds = 10;
+
+    /// <summary>Every cell template by the name the configuration gives it.</summary>
+    public static Dictionary<string, Template> Cells(ComponentConfig names) => new(StringComparer.Ordinal)
+    {
+        [names.sourceObj] = new(names.sourceObj, Source),
+        [names.targetObj] = new(names.targetObj, Target),
+        [names.wallObj] = new(names.wallObj, Wall),
+        [names.cornerObj] = new(names.cornerObj, Corner),
+        [names.straightObj] = new(names.straightObj, p => Pipe<GridStraightComponent>(p, PipeShape.Straight)),
+        [names.crossObj] = new(names.crossObj, p => Pipe<GridCrossComponent>(p, PipeShape.Tee)),
+        [names.curveObj] = new(names.curveObj, p => Pipe<GridCurveComponent>(p, PipeShape.Curve)),
+        [names.noneObj] = new(names.noneObj, None),
+        [names.islandObj] = new(names.islandObj, Island),
+        [names.bigSquareObj] = new(names.bigSquareObj, BigSquare),
+        [names.tileObj] = new(names.tileObj, p => Bare<TileVertex>(names.tileObj, p)),
+        [names.pathObj] = new(names.pathObj, p => Bare<VexaPath>(names.pathObj, p)),
+    };
+
+    /// <summary>The short effects by the names the configuration gives them.</summary>
+    public static Dictionary<string, Template> Effects(GameConfig config) => new(StringComparer.Ordinal)
+    {
+        [config.effectLeavesObj] = new(config.effectLeavesObj, Leaves),
+    };
+
+    private static SceneObject Pipe<T>(Transform? parent, PipeShape shape) where T : BaseComponent, new()
+    {
+        var tile = Tile<T>(parent, "Pipe");
+        Ground(tile);
+        Channel(tile, shape);
+        tile.m_MaskItems = [Water(tile, shape)];
+        return tile.SceneObject;
+    }
+
+    private static SceneObject None(Transform? parent)
+    {
+        var tile = Tile<GridNoneComponent>(parent, "Blank");
+        Ground(tile);
+        return tile.SceneObject;
+    }
+
+    private static SceneObject Source(Transform? parent)
+    {
+        var source = Tile<GridSourceComponent>(parent, "Source");
+        Ground(source);
+        Styled(source);
+        var scale = Child(source.Transform, "Fountain").Transform;
+        scale.LocalScale = Vector3.One * FountainScale;
+        Mesh(scale, "Fountain", FountainMeshes.Fountain(), BoardMaterials.Lit, casts: true);
+        var water = Mesh(scale, "Pool", FountainMeshes.Pool(), BoardMaterials.FountainWater(BoardPalette.ClassicWater));
+        Mesh(water.Transform, "Ripples", FountainMeshes.Ripples(), BoardMaterials.FountainWater(BoardPalette.ClassicWater));
+        source.m_TranScale = scale;
+        source.m_TransWater = water.Transform;
+        return source.SceneObject;
+    }
+
+    private static SceneObject Target(Transform? parent)
+    {
+        var target = Tile<GridTargetComponent>(parent, "Target");
+        Ground(target);
+        Styled(target);
+        target.m_GroundMesh = Mesh(target.Transform, "Bed", GroundMeshes.Bed(false), BoardMaterials.Lit);
+        var tree = Child(target.Transform, "Tree").Transform;
+        tree.LocalPosition = Vector3.UnitY * TreeLift;
+        target.m_TransTree = tree;
+        target.m_TreeType = Enumerable.Range(0, TreeKinds)
+            .Select(kind => Mesh(tree, "Tree " + kind, TreeMeshes.Tree(kind, true), BoardMaterials.Lit, casts: true).SceneObject)
+            .ToArray<SceneObject?>();
+        target.m_TransEffect = Child(target.Transform, "Effect").Transform;
+        return target.SceneObject;
+    }
+
+    private static SceneObject Leaves(Transform? parent)
+    {
+        var obj = Child(parent, "Leaves");
+        obj.AddComponent<ParticleEmitter>().PlayOnAwake = false;
+        return obj;
+    }
+
+    private static SceneObject Bare<T>(string name, Transform? parent) where T : Component, new() =>
+        Child(parent, name).AddComponent<T>().SceneObject;
+}

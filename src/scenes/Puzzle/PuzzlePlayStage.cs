@@ -1,0 +1,22 @@
+using Tovik;
+using Vexa.Engine;
+
+namespace Vexa.Scenes.Puzzle;
+
+/// <summary>The puzzle scene's side of play: the camera rig the game controller fits to the board, and the playfield's swaps.</summary>
+internal sealed class PuzzlePlayStage(GamePlayGroup group, Transform pivot, Transform camera) : IPlayStage
+{
+    public Transform? CameraPivot => pivot;
+
+    public Transform? Camera => camera;
+
+    public void GridSelected(BaseComponent? grid)
+    {
+        if (grid is not null)
+        {
+            group.GridSelected(grid);
+        }
+    }
+
+    public void OnSwapGrid(BaseComponent grid1, BaseComponent grid2, bool isHaveTween) => group.OnSwapGrid(grid1, grid2, isHaveTween);
+}

@@ -1,0 +1,94 @@
+using System.Numerics;
+using Tovik;
+using Vexa.Engine;
+using Vexa.Scenes.Board;
+
+namespace Vexa.Scenes.Puzzle;
+
+/// <summary>The pipe puzzle: the hub with the play controllers, the board's playfield under the board camera, and the first level dropped in.</summary>
+public static class PuzzleScene
+{
+    public const string Name = "puzzle";
+
+    /// <summary>The turn of each wall side's parent (top, bottom, left, right): the spawner lays walls along its x, so the sides run down the board.</summary>
+    private static readonly float[] s_WallYaws = [0f, 0f, 90f, 90f];
+
+    private const int BoardCorners = 4;
+    private const float NearClip = 1f;
+    private const float FarClip = 60f;
+    private static readonly Color s_Sky = Color.FromHex("#8FD8E8");
+
+    public static void Register(Runtime runtime) => runtime.Scenes.Register(Name, Build);
+
+    private static void Build(Runtime runtime)
+    {
+        var config = GameConfig.Load(ConfigFiles.Current);
+        var kept = SceneKit.StaticControllers();
+        SceneKit.Controller<ServicesController>(kept);
+
+        var hub = SceneKit.Hub();
+        SceneKit.Controller<DataController>(hub).m_GameConfig = config;
+        SceneKit.Controller<SoundController>(hub);
+        var game = SceneKit.Controller<GameController>(hub);
+        var hints = SceneKit.Controller<HintController>(hub);
+        var levels = SceneKit.Controller<LevelController>(hub);
+        SceneKit.Controller<NextLevelOnGameOver>(hub);
+        var effects = SceneKit.Controller<EffectController>(hub);
+        var group = SceneKit.Controller<GamePlayGroup>(hub);
+        var generator = SceneKit.Controller<LevelGenerate>(hub);
+
+        var (pivot, camera) = BoardCamera();
+        Playfield(group, camera);
+        var stage = new PuzzlePlayStage(group, pivot.Transform, camera.Transform);
+        game.m_Stage = stage;
+        hints.m_Stage = stage;
+
+        var cells = CellTemplates.Cells(config.componentConfig);
+        levels.m_Templates = cells;
+        levels.m_Generator = generator;
+        levels.m_Stage = group;
+        group.m_Templates = cells;
+        effects.m_Templates = CellTemplates.Effects(config);
+        var corner = cells[config.componentConfig.cornerObj];
+        group.listWallCorners = Enumerable.Range(0, BoardCorners).Select(_ => corner.Build(group.transGridParent).GetComponent<CornerComponent>()!).ToList();
+        generator.tileObj = cells[config.componentConfig.tileObj];
+        generator.pathObj = cells[config.componentConfig.pathObj];
+
+        SceneKit.Controller<PuzzleStart>(hub).m_GameController = game;
+    }
+
+    /// <summary>The board camera on a pivot at the board's middle, which the game controller turns and backs away to fit each board.</summary>
+    private static (SceneObject Pivot, Camera Camera) BoardCamera()
+    {
+        var pivot = new SceneObject("Camera Pivot");
+        var obj = new SceneObject("Main Camera", pivot.Transform) { Tag = Camera.MainTag };
+        var camera = obj.AddComponent<Camera>();
+        camera.Orthographic = false;
+        camera.FieldOfView = BoardArtGallery.FieldOfView;
+        camera.NearClip = NearClip;
+        camera.FarClip = FarClip;
+        camera.Clear = CameraClear.Color;
+        camera.BackgroundColor = s_Sky;
+        return (pivot, camera);
+    }
+
+    /// <summary>The playfield's parents for the tiles, the four wall sides, the big squares and the effects, and its calls out to the art.</summary>
+    private static void Playfield(GamePlayGroup group, Camera camera)
+    {
+        var board = new SceneObject("Board").Transform;
+        group.mainCamera = camera;
+        group.transMainCam = camera.Transform;
+        group.transGridParent = new SceneObject("Grid", board).Transform;
+        group.wallParents = s_WallYaws.Select((yaw, i) => WallSide(board, i, yaw)).ToArray<Transform?>();
+        group.groupBigSquare = new SceneObject("Big Squares", board).Transform;
+        group.effectParent = new SceneObject("Effects", board).Transform;
+        group.Host.findMaterial = PuzzleMaterials.Find;
+    }
+
+    private static Transform WallSide(Transform board, int index, float yaw)
+    {
+        var side = new SceneObject("Wall " + index, board).Transform;
+        side.LocalEulerAngles = new Vector3(0f, yaw, 0f);
+        return side;
+    }
+}

@@ -1,0 +1,55 @@
+using System.Numerics;
+using Tovik;
+using Vexa.Engine;
+using Vexa.Scenes.Puzzle;
+using Vexa.Tests.Support;
+using Xunit;
+
+namespace Vexa.Tests.Scenes.Puzzle;
+
+/// <summary>Plays the puzzle scene as a player would: loads it as the host does and taps the tiles through the world picker.</summary>
+internal static class PuzzlePlay
+{
+    private const int MaxTapsPerTile = 4;
+    private const float TurnSeconds = 2f;
+
+    private static Tovik.Game Game => _BaseBehaviour.Game;
+
+    /// <summary>Loads the scene and plays until level 1 is in play with every tile landed.</summary>
+    public static void PlayLevelOne(GameFixture fixture)
+    {
+        PuzzleScene.Register(fixture.Runtime);
+        fixture.Runtime.Pointer.WorldPicker = new WorldPicker();
+        fixture.Runtime.Scenes.LoadNow(PuzzleScene.Name);
+        Assert.True(fixture.RunUntil(static () => Game.GameState == GameState.Playing, 15f), "level 1 never came into play");
+        Assert.True(fixture.RunUntil(static () => Game.listTile.All(static t => !t.IsMoving), 5f), "the tiles never landed");
+    }
+
+    public static Vector2 ScreenPoint(BaseComponent tile)
+    {
+        var at = Camera.Main!.WorldToScreenPoint(tile.CenterPos);
+        return new Vector2(at.X, at.Y);
+    }
+
+    /// <summary>The tiles a tap turns: pipes, fountains and trees alike, but no blank and none that the level fixes.</summary>
+    public static List<BaseComponent> Turnable() =>
+        Game.listTile.Where(static t => t is not GridNoneComponent && !t.IsLock).ToList();
+
+    public static void TapAndWait(GameFixture fixture, BaseComponent tile)
+    {
+        fixture.Tap(ScreenPoint(tile));
+        fixture.RunUntil(() => !tile.IsRotating, TurnSeconds);
+    }
+
+    /// <summary>Taps each tile until it stands at its true step, as long as play lasts.</summary>
+    public static void Solve(GameFixture fixture)
+    {
+        foreach (var tile in Turnable())
+        {
+            for (var taps = 0; taps < MaxTapsPerTile && !tile.IsTrueRot() && Game.GameState == GameState.Playing; taps++)
+            {
+                TapAndWait(fixture, tile);
+            }
+        }
+    }
+}
