@@ -10,7 +10,7 @@ namespace Vexa.Desktop.Host;
 public static partial class GameHost
 {
     /// <summary>The scene the start-up loads when one is registered under this name.</summary>
-    public const string BootScene = Scenes.BootScene.Name;
+    public const string StartScene = Scenes.Puzzle.PuzzleScene.Name;
 
     /// <summary>Exit code of a run that could not start or stopped on an error.</summary>
     public const int Failed = 1;
@@ -18,7 +18,7 @@ public static partial class GameHost
     /// <summary>The one place where the game enters the window: its scenes and its drawing passes.</summary>
     private static GameDrawing WireGame(Runtime runtime, FrameRenderer renderer)
     {
-        Scenes.BootScene.Register(runtime);
+        Scenes.Puzzle.PuzzleScene.Register(runtime);
         return GameDrawing.Install(runtime, renderer);
     }
 
@@ -74,9 +74,9 @@ public static partial class GameHost
                 runtime.AddSystem(FrameStage.Draw, renderer);
                 using var drawing = WireGame(runtime, renderer);
                 hooks.Wire?.Invoke(runtime, renderer);
-                if (runtime.Scenes.IsRegistered(BootScene))
+                if (runtime.Scenes.IsRegistered(StartScene))
                 {
-                    runtime.Scenes.LoadNow(BootScene);
+                    runtime.Scenes.LoadNow(StartScene);
                 }
 
                 Loop(new LoopParts(runtime, window, renderer, audio as RaylibAudioOutput, signals, hooks));

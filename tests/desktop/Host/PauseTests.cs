@@ -24,7 +24,7 @@ public sealed class PauseTests
         var exit = -1;
         var game = new Thread(() => exit = GameHost.Run(new LaunchOptions { DataFolder = data.Path }, new HostHooks
         {
-            Wire = (runtime, _) => runtime.Scenes.Register(GameHost.BootScene, _ => new SceneObject("watcher").AddComponent(new Watcher(this))),
+            Wire = (runtime, _) => runtime.Scenes.Register(GameHost.StartScene, _ => new SceneObject("watcher").AddComponent(new Watcher(this))),
             StopWhen = _ => Volatile.Read(ref m_Done),
         }));
         game.Start();

@@ -76,7 +76,7 @@ public sealed class WindowTests
         Wire = (runtime, renderer) =>
         {
             m_Speaker = runtime.GetService<IAudioOutput>();
-            runtime.Scenes.Register(GameHost.BootScene, _ => new SceneObject("counter").AddComponent(new InputCounter(this)));
+            runtime.Scenes.Register(GameHost.StartScene, _ => new SceneObject("counter").AddComponent(new InputCounter(this)));
             renderer.Add(new TestPass(width => Volatile.Write(ref m_FramebufferWidth, width)));
         },
         StopWhen = _ => Volatile.Read(ref m_Done),
