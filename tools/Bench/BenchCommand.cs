@@ -6,7 +6,7 @@ using Vexa.Engine;
 
 namespace Vexa.Tools.Bench;
 
-/// <summary><c>dev.sh bench</c>: measures the empty window frame, the game logic, start-up time and memory.</summary>
+/// <summary><c>dev.sh bench</c>: measures the empty window frame, the first board's frame, the game logic, start-up time and memory.</summary>
 internal static class BenchCommand
 {
     /// <summary>Frames run before measuring, so that the code is compiled and the caches warm.</summary>
@@ -29,7 +29,12 @@ internal static class BenchCommand
         var data = Path.Combine(Path.GetTempPath(), "vexa-bench-" + Guid.NewGuid().ToString("N"));
         try
         {
-            var code = Window(data);
+            var code = Window(data, empty: false);
+            if (code == 0)
+            {
+                code = Window(data, empty: true);
+            }
+
             if (code != 0)
             {
                 return code;
@@ -46,7 +51,8 @@ internal static class BenchCommand
         return 0;
     }
 
-    private static int Window(string data)
+    /// <summary>One window run: of the game as it starts (its first board), or of an empty scene.</summary>
+    private static int Window(string data, bool empty)
     {
         var frames = new List<double>();
         double? start = null;
@@ -64,6 +70,7 @@ internal static class BenchCommand
                 }
             },
             StopWhen = _ => frames.Count >= WarmupFrames + MeasuredFrames,
+            Wire = empty ? static (runtime, _) => runtime.Scenes.Register(GameHost.StartScene, static _ => { }) : null,
         };
 
         var code = GameHost.Run(new LaunchOptions { DataFolder = data }, hooks);
@@ -73,7 +80,13 @@ internal static class BenchCommand
             return code == 0 ? 1 : code;
         }
 
-        Print("frame.empty", Median(frames.Skip(WarmupFrames)) * 1000, "ms");
+        if (empty)
+        {
+            Print("frame.empty", Median(frames.Skip(WarmupFrames)) * 1000, "ms");
+            return 0;
+        }
+
+        Print("frame.board", Median(frames.Skip(WarmupFrames)) * 1000, "ms");
         Print("start", start.Value, "s");
         Print("memory", resident / BytesPerMegabyte, "MB");
         return 0;
