@@ -142,13 +142,13 @@ public class WorldPassWindowTests : EngineFixture
         try
         {
             scene.Sparks.Play();
-            var shot = DrawFrames(pass, context, 4);
+            var shot = WorldFrames.Draw(Runtime, pass, context, 4);
             Raylib.ExportImage(shot, Path.Combine(Path.GetTempPath(), $"vexa-world-pass-{(supersampled ? "band" : "plain")}.png"));
-            var red = PixelAt(shot, context, scene.Camera.WorldToScreenPoint(new Vector3(0f, 1f, 0f)));
-            var blue = PixelAt(shot, context, scene.Camera.WorldToScreenPoint(scene.BlueBoxes[0].Transform.Position));
-            var fullWater = PixelAt(shot, context, scene.Camera.WorldToScreenPoint(scene.FullWater.Transform.Position));
-            var emptyWater = PixelAt(shot, context, scene.Camera.WorldToScreenPoint(scene.EmptyWater.Transform.Position));
-            var corner = PixelAt(shot, context, new Vector3(30f, Screen.Height - 30f, 0f));
+            var red = WorldFrames.PixelAt(shot, context, scene.Camera.WorldToScreenPoint(new Vector3(0f, 1f, 0f)));
+            var blue = WorldFrames.PixelAt(shot, context, scene.Camera.WorldToScreenPoint(scene.BlueBoxes[0].Transform.Position));
+            var fullWater = WorldFrames.PixelAt(shot, context, scene.Camera.WorldToScreenPoint(scene.FullWater.Transform.Position));
+            var emptyWater = WorldFrames.PixelAt(shot, context, scene.Camera.WorldToScreenPoint(scene.EmptyWater.Transform.Position));
+            var corner = WorldFrames.PixelAt(shot, context, new Vector3(30f, Screen.Height - 30f, 0f));
             Raylib.UnloadImage(shot);
 
             Assert.True(red.R > red.G + 60 && red.R > red.B + 60, $"the red box's top shows {red}");
@@ -163,7 +163,7 @@ public class WorldPassWindowTests : EngineFixture
 
             Assert.Equal(1, pass.ShadowMaskRedraws);
             scene.BlueBoxes[1].Transform.Position += new Vector3(0.3f, 0f, 0f);
-            Raylib.UnloadImage(DrawFrames(pass, context, 2));
+            Raylib.UnloadImage(WorldFrames.Draw(Runtime, pass, context, 2));
             Assert.Equal(2, pass.ShadowMaskRedraws);
         }
         finally
@@ -171,32 +171,5 @@ public class WorldPassWindowTests : EngineFixture
             pass.Dispose();
             Raylib.CloseWindow();
         }
-    }
-
-    private Image DrawFrames(WorldPass pass, DrawContext context, int frames)
-    {
-        Image shot = default;
-        for (var frame = 0; frame < frames; frame++)
-        {
-            Runtime.Step(1f / 60f);
-            Raylib.BeginDrawing();
-            Raylib.ClearBackground(Raylib_cs.Color.Black);
-            pass.Draw(Runtime, context);
-            if (frame == frames - 1)
-            {
-                Rlgl.DrawRenderBatchActive();
-                shot = Raylib.LoadImageFromScreen();
-            }
-
-            Raylib.EndDrawing();
-        }
-
-        return shot;
-    }
-
-    private static Raylib_cs.Color PixelAt(Image image, DrawContext context, Vector3 logical)
-    {
-        var p = context.ToFramebuffer(new Vector2(logical.X, logical.Y));
-        return Raylib.GetImageColor(image, (int)p.X, (int)p.Y);
     }
 }

@@ -23,9 +23,9 @@ public class BoardArtGalleryWindowTests : EngineFixture
         var pass = new WorldPass(Path.Combine(AppContext.BaseDirectory, "content", "shaders"));
         try
         {
-            var shot = DrawFrames(pass, context, 3);
+            var shot = WorldFrames.Draw(Runtime, pass, context, 3);
             Raylib.ExportImage(shot, s_ShotPath);
-            Raylib_cs.Color At(string probe) => PixelAt(shot, context, gallery.Camera.WorldToScreenPoint(gallery.Probes[probe]));
+            Raylib_cs.Color At(string probe) => WorldFrames.PixelAt(shot, context, gallery.Camera.WorldToScreenPoint(gallery.Probes[probe]));
             var water = At("water");
             var floor = At("dry floor");
             var grass = At("grass");
@@ -53,32 +53,5 @@ public class BoardArtGalleryWindowTests : EngineFixture
             pass.Dispose();
             Raylib.CloseWindow();
         }
-    }
-
-    private Image DrawFrames(WorldPass pass, DrawContext context, int frames)
-    {
-        Image shot = default;
-        for (var frame = 0; frame < frames; frame++)
-        {
-            Runtime.Step(1f / 60f);
-            Raylib.BeginDrawing();
-            Raylib.ClearBackground(Raylib_cs.Color.Black);
-            pass.Draw(Runtime, context);
-            if (frame == frames - 1)
-            {
-                Rlgl.DrawRenderBatchActive();
-                shot = Raylib.LoadImageFromScreen();
-            }
-
-            Raylib.EndDrawing();
-        }
-
-        return shot;
-    }
-
-    private static Raylib_cs.Color PixelAt(Image image, DrawContext context, Vector3 logical)
-    {
-        var p = context.ToFramebuffer(new Vector2(logical.X, logical.Y));
-        return Raylib.GetImageColor(image, (int)p.X, (int)p.Y);
     }
 }

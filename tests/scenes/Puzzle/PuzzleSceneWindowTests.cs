@@ -28,22 +28,7 @@ public class PuzzleSceneWindowTests : GameFixture
         var pass = new WorldPass(Path.Combine(AppContext.BaseDirectory, "content", "shaders"));
         try
         {
-            Image shot = default;
-            for (var frame = 0; frame < 3; frame++)
-            {
-                Runtime.Step(1f / 60f);
-                Raylib.BeginDrawing();
-                Raylib.ClearBackground(Raylib_cs.Color.Black);
-                pass.Draw(Runtime, context);
-                if (frame == 2)
-                {
-                    Rlgl.DrawRenderBatchActive();
-                    shot = Raylib.LoadImageFromScreen();
-                }
-
-                Raylib.EndDrawing();
-            }
-
+            var shot = WorldFrames.Draw(Runtime, pass, context, 3);
             Raylib.ExportImage(shot, s_ShotPath);
             var corner = Raylib.GetImageColor(shot, 2, 2);
             var centre = Camera.Main!.WorldToScreenPoint(Game.listTile[0].CenterPos);
