@@ -7,7 +7,8 @@ namespace Vexa.Tests.Support;
 /// <summary>A headless game for one test: fresh registries and configuration, scenes built as a load builds them, and taps.</summary>
 public class GameFixture : EngineFixture
 {
-    private const float Frame = 1f / 60f;
+    /// <summary>The length of one frame of the virtual clock.</summary>
+    public const float Step = 1f / 60f;
 
     private readonly string m_Version = AppInfo.Version;
     private readonly int m_FrameRate = AppInfo.TargetFrameRate;
@@ -75,9 +76,9 @@ public class GameFixture : EngineFixture
         return hub;
     }
 
-    public void Frames(int count) => Runtime.RunFrames(count, Frame);
+    public void Frames(int count) => Runtime.RunFrames(count, Step);
 
-    public bool RunUntil(Func<bool> condition, float maxSeconds = 10f) => Runtime.RunUntil(condition, maxSeconds, Frame);
+    public bool RunUntil(Func<bool> condition, float maxSeconds = 10f) => Runtime.RunUntil(condition, maxSeconds, Step);
 
     /// <summary>A press and a release at a point in logical pixels (y up), played through the frames that take them.</summary>
     public void Tap(Vector2 at)

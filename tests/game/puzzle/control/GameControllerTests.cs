@@ -7,8 +7,6 @@ namespace Vexa.Tests.Game.Puzzle.Control;
 
 public sealed class GameControllerTests : TileFixture
 {
-    private const float Frame = 1f / 60f;
-
     private static PlayerSecret Player => _BaseBehaviour.PlayerData;
 
     private static PlayerSecret Stored() =>
@@ -102,7 +100,7 @@ public sealed class GameControllerTests : TileFixture
         RunUntil(() => Names.Contains(EventList.GamePlay.GAME_CHECK_COMPLETE));
         var complete = GameTime.Time;
         RunUntil(() => Names.Contains(EventList.GamePlay.GAME_OVER_UI));
-        Assert.InRange(GameTime.Time - complete, GameController.GameOverUiDelay - 1e-4f, GameController.GameOverUiDelay + Frame + 1e-4f);
+        Assert.InRange(GameTime.Time - complete, GameController.GameOverUiDelay - 1e-4f, GameController.GameOverUiDelay + Step + 1e-4f);
         var over = Events.Received.Single(e => e.Name == EventList.GamePlay.GAME_OVER_UI).Param;
         Assert.Equal((Controller, true), (over.sender, over.p0));
         Assert.True(target.IsComplete);
@@ -110,7 +108,7 @@ public sealed class GameControllerTests : TileFixture
         // No flood runs once the level is over, so nothing wins it twice.
         EventController.RaiseEvent(EventList.GamePlay.GAME_CHECK_CONNECT, default);
         EventController.RaiseEvent(EventList.GamePlay.GAME_CHECK_COMPLETE, default);
-        Runtime.RunFor(1f, Frame);
+        Runtime.RunFor(1f, Step);
         Assert.Equal(5, Player.level);
         Assert.Equal(1, Count(EventList.GamePlay.GAME_CHECK_DONE_TUTORIAL));
         Assert.Equal(1, Count(EventList.GamePlay.GAME_OVER_UI));
@@ -144,7 +142,7 @@ public sealed class GameControllerTests : TileFixture
         Assert.Equal(1, Player.level);
         RunUntil(() => Names.Contains(EventList.GamePlay.GAME_OVER_UI));
 
-        Assert.InRange(GameTime.Time - lost, GameController.GameOverUiDelay - 1e-4f, GameController.GameOverUiDelay + Frame + 1e-4f);
+        Assert.InRange(GameTime.Time - lost, GameController.GameOverUiDelay - 1e-4f, GameController.GameOverUiDelay + Step + 1e-4f);
         Assert.Equal(false, Events.Received.Single(e => e.Name == EventList.GamePlay.GAME_OVER_UI).Param.p0);
         Assert.DoesNotContain(EventList.GamePlay.GAME_CHECK_DONE_TUTORIAL, Names);
     }

@@ -9,8 +9,6 @@ namespace Vexa.Tests.Game.Puzzle.Playfield;
 /// <summary>A game in play whose hub holds the playfield group, the effect controller and an event log.</summary>
 public class PlayfieldFixture : GameFixture
 {
-    public const float Step = 1f / 60f;
-
     public PlayfieldFixture()
     {
         BootGame(hub =>

@@ -8,8 +8,6 @@ namespace Vexa.Tests.Game.Puzzle.Tiles;
 /// <summary>A game in play with a small hand-built board, an event log, a stand-in world picker, and the game and hint controllers.</summary>
 public class TileFixture : GameFixture
 {
-    public const float Step = 1f / 60f;
-
     public TileFixture()
     {
         BootGame(hub =>
