@@ -14,9 +14,6 @@ internal static partial class CellTemplates
     /// <summary>The line styles of a source or a target, in the order of their style numbers: end, straight, curve, three-way.</summary>
     private static readonly PipeShape[] s_Styles = [PipeShape.End, PipeShape.Straight, PipeShape.Curve, PipeShape.Tee];
 
-    private const float TreeLift = 0.08f;
-    private const float FountainScale = 1.08f;
-    private const int TreeKinds = 10;
 
     /// <summary>Every cell template by the name the configuration gives it.</summary>
     public static Dictionary<string, Template> Cells(ComponentConfig names) => new(StringComparer.Ordinal)
@@ -55,44 +52,6 @@ internal static partial class CellTemplates
         var tile = Tile<GridNoneComponent>(parent, "Blank");
         Ground(tile);
         return tile.SceneObject;
-    }
-
-    private static SceneObject Source(Transform? parent)
-    {
-        var source = Tile<GridSourceComponent>(parent, "Source");
-        Ground(source);
-        Styled(source);
-        var scale = Child(source.Transform, "Fountain").Transform;
-        scale.LocalScale = Vector3.One * FountainScale;
-        Mesh(scale, "Fountain", FountainMeshes.Fountain(), BoardMaterials.Lit, casts: true);
-        var water = Mesh(scale, "Pool", FountainMeshes.Pool(), BoardMaterials.FountainWater(BoardPalette.ClassicWater));
-        Mesh(water.Transform, "Ripples", FountainMeshes.Ripples(), BoardMaterials.FountainWater(BoardPalette.ClassicWater));
-        source.m_TranScale = scale;
-        source.m_TransWater = water.Transform;
-        return source.SceneObject;
-    }
-
-    private static SceneObject Target(Transform? parent)
-    {
-        var target = Tile<GridTargetComponent>(parent, "Target");
-        Ground(target);
-        Styled(target);
-        target.m_GroundMesh = Mesh(target.Transform, "Bed", GroundMeshes.Bed(false), BoardMaterials.Lit);
-        var tree = Child(target.Transform, "Tree").Transform;
-        tree.LocalPosition = Vector3.UnitY * TreeLift;
-        target.m_TransTree = tree;
-        target.m_TreeType = Enumerable.Range(0, TreeKinds)
-            .Select(kind => Mesh(tree, "Tree " + kind, TreeMeshes.Tree(kind, true), BoardMaterials.Lit, casts: true).SceneObject)
-            .ToArray<SceneObject?>();
-        target.m_TransEffect = Child(target.Transform, "Effect").Transform;
-        return target.SceneObject;
-    }
-
-    private static SceneObject Leaves(Transform? parent)
-    {
-        var obj = Child(parent, "Leaves");
-        obj.AddComponent<ParticleEmitter>().PlayOnAwake = false;
-        return obj;
     }
 
     private static SceneObject Bare<T>(string name, Transform? parent) where T : Component, new() =>
