@@ -1,4 +1,5 @@
-using System.Numerics;using Tovik;
+using System.Numerics;
+using Tovik;
 using Vexa.Engine;
 using Vexa.Scenes.Board;
 
