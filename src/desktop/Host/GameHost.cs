@@ -16,9 +16,9 @@ public static partial class GameHost
     public const int Failed = 1;
 
     /// <summary>The one place where the game enters the window: its scenes and its drawing passes.</summary>
-    private static GameDrawing WireGame(Runtime runtime, FrameRenderer renderer)
+    private static GameDrawing WireGame(Runtime runtime, FrameRenderer renderer, LaunchOptions options)
     {
-        Scenes.Puzzle.PuzzleScene.Register(runtime);
+        Scenes.Puzzle.PuzzleScene.Register(runtime, PuzzleLaunchOf(options));
         return GameDrawing.Install(runtime, renderer);
     }
 
@@ -59,6 +59,11 @@ public static partial class GameHost
         try
         {
             var settings = LoadConfig(options);
+            if (PuzzleLaunchOf(options).Problem() is { } problem)
+            {
+                throw new HostException("--set: " + problem);
+            }
+
             DisplayCheck.Ensure();
             GlCheck.Ensure();
             using var prefs = new FilePreferenceStorage(data.Path);
@@ -72,7 +77,7 @@ public static partial class GameHost
                 runtime.SetService(audio);
                 var renderer = new FrameRenderer();
                 runtime.AddSystem(FrameStage.Draw, renderer);
-                using var drawing = WireGame(runtime, renderer);
+                using var drawing = WireGame(runtime, renderer, options);
                 hooks.Wire?.Invoke(runtime, renderer);
                 if (runtime.Scenes.IsRegistered(StartScene))
                 {
@@ -107,6 +112,9 @@ public static partial class GameHost
             return Failed;
         }
     }
+
+    private static Scenes.Puzzle.PuzzleLaunch PuzzleLaunchOf(LaunchOptions options) =>
+        new() { Level = options.Level, Settings = options.Settings };
 
     private static AppSettings LoadConfig(LaunchOptions options)
     {

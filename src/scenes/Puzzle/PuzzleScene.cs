@@ -18,9 +18,11 @@ public static class PuzzleScene
     private const float FarClip = 60f;
     private static readonly Color s_Sky = Color.FromHex("#8FD8E8");
 
-    public static void Register(Runtime runtime) => runtime.Scenes.Register(Name, Build);
+    /// <summary>Registers the scene; <paramref name="launch"/> says what its first level should be.</summary>
+    public static void Register(Runtime runtime, PuzzleLaunch? launch = null) =>
+        runtime.Scenes.Register(Name, r => Build(r, launch ?? PuzzleLaunch.Normal));
 
-    private static void Build(Runtime runtime)
+    private static void Build(Runtime runtime, PuzzleLaunch launch)
     {
         var config = GameConfig.Load(ConfigFiles.Current);
         var kept = SceneKit.StaticControllers();
@@ -54,7 +56,9 @@ public static class PuzzleScene
         generator.tileObj = cells[config.componentConfig.tileObj];
         generator.pathObj = cells[config.componentConfig.pathObj];
 
-        SceneKit.Controller<PuzzleStart>(hub).m_GameController = game;
+        var start = SceneKit.Controller<PuzzleStart>(hub);
+        start.m_GameController = game;
+        start.m_Launch = launch;
     }
 
     /// <summary>The board camera on a pivot at the board's middle, which the game controller turns and backs away to fit each board.</summary>

@@ -4,11 +4,12 @@ using Vexa.Engine;
 
 namespace Vexa.Scenes.Puzzle;
 
-/// <summary>Starts play once the hub is up: the settled test switches, the camera at rest, then the player's level.</summary>
+/// <summary>Starts play once the hub is up: the settled test switches and any asked for, the camera at rest, then the level.</summary>
 /// <remarks>Stands in for the services' start-up road until that arrives.</remarks>
 internal sealed class PuzzleStart : _BaseBehaviour
 {
     internal GameController? m_GameController;
+    internal PuzzleLaunch m_Launch = PuzzleLaunch.Normal;
 
     protected override void Start() => StartRoutine(Begin());
 
@@ -17,6 +18,12 @@ internal sealed class PuzzleStart : _BaseBehaviour
         // One frame so that every controller's own start has run before the first spawn is asked for.
         yield return null;
         GameBaseline.Apply(Game);
+        FieldSettings.Apply(Game, m_Launch.Settings);
+        if (m_Launch.Level is { } level)
+        {
+            PlayerData.level = level;
+        }
+
         m_GameController?.SetupMainCam();
         EventController.RaiseEvent(EventList.GamePlay.GAME_SPAWN_LEVEL, new EventParam(this));
     }

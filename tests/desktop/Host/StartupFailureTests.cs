@@ -22,6 +22,7 @@ public sealed class StartupFailureTests : IDisposable
         { "missing-config", "does not exist" },
         { "already-running", "already running" },
         { "unwritable-folder", "cannot be written" },
+        { "unknown-setting", "--set: Game has no field \"isFlying\"" },
     };
 
     [Theory]
@@ -51,6 +52,9 @@ public sealed class StartupFailureTests : IDisposable
                 break;
             case "already-running":
                 held = DataFolder.Open(m_Folder.Path);
+                break;
+            case "unknown-setting":
+                args.AddRange(["--editor", "--set", "isFlying=true"]);
                 break;
             case "unwritable-folder":
                 args[1] = m_Folder.File("prefs.json") + "/inside";

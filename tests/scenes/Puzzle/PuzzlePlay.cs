@@ -15,13 +15,13 @@ internal static class PuzzlePlay
 
     private static Tovik.Game Game => _BaseBehaviour.Game;
 
-    /// <summary>Loads the scene and plays until level 1 is in play with every tile landed.</summary>
-    public static void PlayLevelOne(GameFixture fixture)
+    /// <summary>Loads the scene and plays until level 1 (or the launch's level) is in play with every tile landed.</summary>
+    public static void PlayLevelOne(GameFixture fixture, PuzzleLaunch? launch = null)
     {
-        PuzzleScene.Register(fixture.Runtime);
+        PuzzleScene.Register(fixture.Runtime, launch);
         fixture.Runtime.Pointer.WorldPicker = new WorldPicker();
         fixture.Runtime.Scenes.LoadNow(PuzzleScene.Name);
-        Assert.True(fixture.RunUntil(static () => Game.GameState == GameState.Playing, 15f), "level 1 never came into play");
+        Assert.True(fixture.RunUntil(static () => Game.GameState == GameState.Playing, 15f), "the first level never came into play");
         Assert.True(fixture.RunUntil(static () => Game.listTile.All(static t => !t.IsMoving), 5f), "the tiles never landed");
     }
 

@@ -1,0 +1,18 @@
+using Tovik;
+
+namespace Vexa.Scenes.Puzzle;
+
+/// <summary>What the start-up asks of the puzzle before its first level: a level to open and run-record fields to set.</summary>
+public sealed record PuzzleLaunch
+{
+    public static readonly PuzzleLaunch Normal = new();
+
+    /// <summary>The level to open instead of the player's own, or null.</summary>
+    public int? Level { get; init; }
+
+    /// <summary>Fields of <see cref="Game"/> set once the test switches are applied, in order.</summary>
+    public IReadOnlyList<KeyValuePair<string, string>> Settings { get; init; } = [];
+
+    /// <summary>The first setting that cannot be applied, as a sentence, or null.</summary>
+    public string? Problem() => Settings.Select(s => FieldSettings.Problem(typeof(Game), s.Key, s.Value)).FirstOrDefault(p => p is not null);
+}
