@@ -24,12 +24,12 @@ public sealed partial class GamePlayGroup
 
     public void ClearIslands()
     {
-        foreach (var island in m_Islands)
+        foreach (var island in m_ListIsland)
         {
             island.OnDestroyMe();
         }
 
-        m_Islands.Clear();
+        m_ListIsland.Clear();
     }
 
     /// <summary>The level's kinds and its water look, which the tiles read as they are spawned.</summary>
@@ -86,7 +86,7 @@ public sealed partial class GamePlayGroup
         var island = PrefabHelper.Clone(template, transGridParent).GetComponent<IslandComponent>();
         if (island is not null)
         {
-            m_Islands.Add(island);
+            m_ListIsland.Add(island);
             island.OnInit(holePos, quarterSide);
         }
     }
