@@ -25,7 +25,7 @@ internal static class TargetDoneSound
         for (var i = 0; i < s_Notes.Length; i++)
         {
             var gain = i == s_Notes.Length - 1 ? LastNoteGain : 1f;
-            tape.Add(i * NoteGap, Voice.Bell(Wave.Note(s_Notes[i]), BellDecay, rate), gain);
+            Voice.Bell(tape, i * NoteGap, Wave.Note(s_Notes[i]), BellDecay, gain);
         }
 
         new Reverb(rate, RoomSize, RoomDamping).Apply(tape, RoomWet);

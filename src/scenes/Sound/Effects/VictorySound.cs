@@ -40,21 +40,21 @@ internal static class VictorySound
         var tape = new Tape(Length, rate);
         for (var i = 0; i < s_Climb.Length; i++)
         {
-            tape.Add(i * ClimbStep, Voice.Horn(Wave.Note(s_Climb[i]), ClimbNote, rate));
+            Voice.Horn(tape, i * ClimbStep, Wave.Note(s_Climb[i]), ClimbNote);
         }
 
         var landing = s_Climb.Length * ClimbStep;
         foreach (var note in s_Chord)
         {
-            tape.Add(landing, Voice.Horn(Wave.Note(note), ChordLength, rate), ChordGain);
+            Voice.Horn(tape, landing, Wave.Note(note), ChordLength, ChordGain);
         }
 
         for (var i = 0; i < s_Sparkle.Length; i++)
         {
-            tape.Add(landing + i * SparkleGap, Voice.Bell(Wave.Note(s_Sparkle[i]), SparkleDecay, rate), SparkleGain);
+            Voice.Bell(tape, landing + i * SparkleGap, Wave.Note(s_Sparkle[i]), SparkleDecay, SparkleGain);
         }
 
-        tape.Add(landing, Voice.Mallet(Wave.Note(BassNote), BassDecay, rate), BassGain);
+        Voice.Mallet(tape, landing, Wave.Note(BassNote), BassDecay, BassGain);
         new Reverb(rate, RoomSize, RoomDamping).Apply(tape, RoomWet);
         tape.Level(Peak);
         tape.FadeEdges();

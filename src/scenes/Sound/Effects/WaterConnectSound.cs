@@ -18,8 +18,8 @@ internal static class WaterConnectSound
     public static float[] Render(int rate)
     {
         var tape = new Tape(Length, rate);
-        tape.Add(s_Big.At, s_Big.Render(rate), s_Big.Gain);
-        tape.Add(s_Small.At, s_Small.Render(rate), s_Small.Gain);
+        s_Big.Play(tape);
+        s_Small.Play(tape);
         new Reverb(rate, RoomSize, RoomDamping).Apply(tape, RoomWet);
         tape.Level(Peak);
         tape.FadeEdges();
@@ -36,19 +36,18 @@ internal static class WaterConnectSound
 
         private const float TailShareOfDecay = 1.5f;
 
-        public float[] Render(int rate)
+        public void Play(Tape tape)
         {
-            var samples = new float[(int)(Decay * TailShareOfDecay * rate)];
+            var rate = tape.Rate;
+            var start = tape.IndexOf(At);
             var phase = 0.0;
-            for (var i = 0; i < samples.Length; i++)
+            for (var i = 0; i < (int)(Decay * TailShareOfDecay * rate); i++)
             {
                 var t = i / (float)rate;
                 var rise = 1f - MathF.Exp(-t / (Decay * RiseShareOfDecay));
                 phase += (FromHz + (ToHz - FromHz) * rise) / rate;
-                samples[i] = Wave.Sine(phase) * Envelope.Strike(t, Attack, Decay);
+                tape.Mix(start + i, Wave.Sine(phase) * Envelope.Strike(t, Attack, Decay) * Gain);
             }
-
-            return samples;
         }
     }
 }

@@ -43,21 +43,21 @@ internal static class GardenMusic
             var chord = GardenScore.Chords[c];
             foreach (var note in chord.Pad)
             {
-                tape.Add(at, Voice.Pad(Wave.Note(note), PadRise, chordSeconds - PadRise, PadFall, rate), PadGain);
+                Voice.Pad(tape, at, Wave.Note(note), PadRise, chordSeconds - PadRise, PadFall, PadGain);
             }
 
-            tape.Add(at, Voice.Mallet(Wave.Note(chord.Root), BassDecay, rate), BassGain);
-            tape.Add(at + chordSeconds / 2f, Voice.Mallet(Wave.Note(chord.Root + BassFifth), BassDecay, rate), BassFifthGain);
+            Voice.Mallet(tape, at, Wave.Note(chord.Root), BassDecay, BassGain);
+            Voice.Mallet(tape, at + chordSeconds / 2f, Wave.Note(chord.Root + BassFifth), BassDecay, BassFifthGain);
 
             foreach (var note in GardenScore.Tune[c])
             {
                 var accent = note.Beat % 1f == 0f ? OnBeatAccent : OffBeatAccent;
-                tape.Add(at + note.Beat * beat, Voice.Mallet(Wave.Note(note.Pitch), TuneDecay, rate), TuneGain * accent);
+                Voice.Mallet(tape, at + note.Beat * beat, Wave.Note(note.Pitch), TuneDecay, TuneGain * accent);
             }
 
             if (GardenScore.Dewdrops[c] is { } dew)
             {
-                tape.Add(at + dew.Beat * beat, Voice.Bell(Wave.Note(dew.Pitch), DewDecay, rate), DewGain);
+                Voice.Bell(tape, at + dew.Beat * beat, Wave.Note(dew.Pitch), DewDecay, DewGain);
             }
         }
 

@@ -29,24 +29,19 @@ internal sealed class Tape
 
     public int IndexOf(float seconds) => (int)MathF.Round(seconds * Rate);
 
-    /// <summary>Adds a voice's samples starting at a time, scaled by a gain.</summary>
-    public void Add(float atSeconds, ReadOnlySpan<float> voice, float gain = 1f)
+    /// <summary>Adds to one sample; on a looping tape a sample past the end lands at the start.</summary>
+    public void Mix(int index, float value)
     {
-        var start = IndexOf(atSeconds);
-        for (var i = 0; i < voice.Length; i++)
+        if (Wraps)
         {
-            var at = start + i;
-            if (Wraps)
-            {
-                at %= m_Samples.Length;
-            }
-            else if (at >= m_Samples.Length)
-            {
-                break;
-            }
-
-            m_Samples[at] += voice[i] * gain;
+            index %= m_Samples.Length;
         }
+        else if (index >= m_Samples.Length)
+        {
+            return;
+        }
+
+        m_Samples[index] += value;
     }
 
     /// <summary>Scales the whole tape so that its loudest sample is the given peak.</summary>

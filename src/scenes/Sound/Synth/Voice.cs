@@ -1,6 +1,6 @@
 namespace Vexa.Scenes.Sound.Synth;
 
-/// <summary>The instruments: each renders one note of a given pitch into a fresh buffer.</summary>
+/// <summary>The instruments: each plays one note of a given pitch onto a tape, straight into its samples.</summary>
 internal static class Voice
 {
     /// <summary>A struck bar's overtones: its pitch, the fourth-octave ring of a marimba bar, and a faint top.</summary>
@@ -16,68 +16,79 @@ internal static class Voice
     /// <summary>Overtones above this are left out: higher ones only hiss, and at low rates they would fold back as false pitches.</summary>
     private const float TopHz = 12000f;
 
+    private const float NyquistMargin = 0.45f;
+
+    private const float PadDetune = 1.003f;
+    private const float PadBodyGain = 0.25f;
+    private const float PadLevel = 0.4f;
+
+    private const float HornAttack = 0.012f;
+    private const float HornRelease = 0.08f;
+    private const float HornBrightHz = 3200f;
+    private const float HornDullHz = 1400f;
+
+    /// <summary>How fast a horn note mellows from bright to dull, per second.</summary>
+    private const float HornMellowing = 8f;
+
+    private const float HornLevel = 0.5f;
+
     /// <summary>A soft mallet on a wooden bar: round, short and never harsh.</summary>
-    public static float[] Mallet(float hz, float decay, int rate) => Struck(hz, decay, rate, s_Mallet, MalletAttack, 0f);
+    public static void Mallet(Tape tape, float at, float hz, float decay, float gain = 1f) =>
+        Struck(tape, at, hz, decay, gain, s_Mallet, MalletAttack, 0f);
 
     /// <summary>A little bell; a second tone a hair apart makes it shimmer as it rings.</summary>
-    public static float[] Bell(float hz, float decay, int rate) => Struck(hz, decay, rate, s_Bell, BellAttack, BellShimmerHz);
+    public static void Bell(Tape tape, float at, float hz, float decay, float gain = 1f) =>
+        Struck(tape, at, hz, decay, gain, s_Bell, BellAttack, BellShimmerHz);
 
-    /// <summary>A held, breathing note: two slightly parted sines with a little triangle for body.</summary>
-    public static float[] Pad(float hz, float rise, float hold, float fall, int rate)
+    /// <summary>A held, breathing note: two slightly parted sines with a little triangle an octave down for body.</summary>
+    public static void Pad(Tape tape, float at, float hz, float rise, float hold, float fall, float gain = 1f)
     {
-        const float Detune = 1.003f;
-        const float BodyGain = 0.25f;
-        var samples = new float[(int)((rise + hold + fall) * rate)];
-        for (var i = 0; i < samples.Length; i++)
+        var rate = tape.Rate;
+        var start = tape.IndexOf(at);
+        var length = (int)((rise + hold + fall) * rate);
+        for (var i = 0; i < length; i++)
         {
-            var t = i / (float)rate;
             var phase = (double)hz * i / rate;
-            var tone = Wave.Sine(phase) + Wave.Sine(phase * Detune) + BodyGain * Wave.Triangle(phase * 0.5);
-            samples[i] = tone * 0.4f * Envelope.Swell(t, rise, hold, fall);
+            var tone = Wave.Sine(phase) + Wave.Sine(phase * PadDetune) + PadBodyGain * Wave.Triangle(phase * 0.5);
+            tape.Mix(start + i, tone * PadLevel * gain * Envelope.Swell(i / (float)rate, rise, hold, fall));
         }
-
-        return samples;
     }
 
     /// <summary>A soft horn-like note: a rounded square whose brightness falls as it sounds.</summary>
-    public static float[] Horn(float hz, float length, int rate)
+    public static void Horn(Tape tape, float at, float hz, float length, float gain = 1f)
     {
-        const float Attack = 0.012f;
-        const float Release = 0.08f;
-        const float BrightHz = 3200f;
-        const float DullHz = 1400f;
-        var samples = new float[(int)(length * rate)];
+        var rate = tape.Rate;
+        var start = tape.IndexOf(at);
         var brightness = 0f;
-        for (var i = 0; i < samples.Length; i++)
+        for (var i = 0; i < (int)(length * rate); i++)
         {
             var t = i / (float)rate;
-            var level = Envelope.Swell(t, Attack, length - Attack - Release, Release);
-            var tone = Wave.SoftSquare((double)hz * i / rate);
-            var cutoff = DullHz + (BrightHz - DullHz) * MathF.Exp(-t * 8f);
-            var k = 1f - MathF.Exp(-2f * MathF.PI * cutoff / rate);
-            brightness += (tone - brightness) * k;
-            samples[i] = brightness * level * 0.5f;
+            var level = Envelope.Swell(t, HornAttack, length - HornAttack - HornRelease, HornRelease);
+            var cutoff = HornDullHz + (HornBrightHz - HornDullHz) * MathF.Exp(-t * HornMellowing);
+            var smoothing = 1f - MathF.Exp(-2f * MathF.PI * cutoff / rate);
+            brightness += (Wave.SoftSquare((double)hz * i / rate) - brightness) * smoothing;
+            tape.Mix(start + i, brightness * level * HornLevel * gain);
         }
-
-        return samples;
     }
 
-    private static float[] Struck(float hz, float decay, int rate, Partial[] partials, float attack, float shimmerHz)
+    private static void Struck(Tape tape, float at, float hz, float decay, float gain, Partial[] partials, float attack, float shimmerHz)
     {
-        var samples = new float[(int)(decay * rate)];
+        var rate = tape.Rate;
+        var start = tape.IndexOf(at);
+        var length = (int)(decay * rate);
         var attackSamples = Math.Max(1, (int)(attack * rate));
         foreach (var p in partials)
         {
             var f = hz * p.Ratio;
-            if (f > MathF.Min(TopHz, rate * 0.45f))
+            if (f > MathF.Min(TopHz, rate * NyquistMargin))
             {
                 continue;
             }
 
-            // The decay as a factor per sample: the same curve as Envelope.Strike without an exponential per sample.
+            // The decay as a factor per sample: the curve of Envelope.Strike without an exponential per sample.
             var fall = MathF.Exp(-Envelope.DecayToThousandth / (decay * p.Decay * rate));
-            var level = p.Gain;
-            for (var i = 0; i < samples.Length; i++)
+            var level = p.Gain * gain;
+            for (var i = 0; i < length; i++)
             {
                 var tone = Wave.Sine((double)f * i / rate);
                 if (shimmerHz > 0f)
@@ -87,16 +98,14 @@ internal static class Voice
 
                 if (i < attackSamples)
                 {
-                    samples[i] += tone * p.Gain * i / attackSamples;
+                    tape.Mix(start + i, tone * p.Gain * gain * i / attackSamples);
                     continue;
                 }
 
-                samples[i] += tone * level;
+                tape.Mix(start + i, tone * level);
                 level *= fall;
             }
         }
-
-        return samples;
     }
 
     /// <summary>One overtone: its frequency as a multiple of the pitch, its loudness and its decay as a share of the note's.</summary>
