@@ -10,39 +10,43 @@ internal sealed class SoundDelivery : Behaviour
     internal required Task<AudioClip[]> m_Effects;
     internal required Task<AudioClip> m_Music;
 
-    private bool m_EffectsGiven;
-    private bool m_MusicStarted;
+    private bool m_EffectsDone;
+    private bool m_MusicDone;
 
     protected override void Update()
     {
-        if (!m_EffectsGiven && Ready(m_Effects))
-        {
-            m_Controller.m_AudioClip = m_Effects.Result.ToList();
-            m_EffectsGiven = true;
-        }
+        m_EffectsDone = m_EffectsDone || Deliver(m_Effects, clips => m_Controller.m_AudioClip = clips.ToList());
+        m_MusicDone = m_MusicDone || Deliver(m_Music, StartMusic);
+        Enabled = !(m_EffectsDone && m_MusicDone);
+    }
 
-        if (!m_MusicStarted && Ready(m_Music) && m_Controller.m_AudioSourceBG is { } source)
+    private void StartMusic(AudioClip music)
+    {
+        if (m_Controller.m_AudioSourceBG is { } source)
         {
-            source.Clip = m_Music.Result;
+            source.Clip = music;
             source.Play();
-            m_MusicStarted = true;
-        }
-
-        if (m_EffectsGiven && m_MusicStarted)
-        {
-            Enabled = false;
         }
     }
 
-    private bool Ready(Task task)
+    /// <summary>True once the work is over: its clips handed on, or its failure logged.</summary>
+    private static bool Deliver<T>(Task<T> work, Action<T> use)
     {
-        if (task.IsFaulted)
+        if (!work.IsCompleted)
         {
-            // A sound that cannot be made must not stop the game: it plays on without it.
-            Log.Exception(task.Exception!.InnerException ?? task.Exception);
-            Enabled = false;
+            return false;
         }
 
-        return task.IsCompletedSuccessfully;
+        if (work.IsCompletedSuccessfully)
+        {
+            use(work.Result);
+        }
+        else
+        {
+            // A sound that cannot be made must not stop the game: it plays on without it.
+            Log.Error("A sound could not be made: " + (work.Exception?.InnerException?.Message ?? "its making was cancelled"));
+        }
+
+        return true;
     }
 }
