@@ -19,6 +19,9 @@ internal static class VictorySound
 
     private const float ClimbStep = 0.12f;
     private const float ClimbNote = 0.11f;
+
+    /// <summary>The first note's loudness against the last's: the climb swells as it rises, the way a player would blow it.</summary>
+    private const float ClimbStartGain = 0.7f;
     private const float ChordLength = 0.9f;
     private const float ChordGain = 0.45f;
     private const float SparkleGap = 0.06f;
@@ -40,7 +43,8 @@ internal static class VictorySound
         var tape = new Tape(Length, rate);
         for (var i = 0; i < s_Climb.Length; i++)
         {
-            Voice.Horn(tape, i * ClimbStep, Wave.Note(s_Climb[i]), ClimbNote);
+            var swell = ClimbStartGain + (1f - ClimbStartGain) * i / (s_Climb.Length - 1);
+            Voice.Horn(tape, i * ClimbStep, Wave.Note(s_Climb[i]), ClimbNote, swell);
         }
 
         var landing = s_Climb.Length * ClimbStep;

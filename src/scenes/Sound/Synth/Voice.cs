@@ -13,6 +13,9 @@ internal static class Voice
     private const float BellAttack = 0.002f;
     private const float BellShimmerHz = 1.8f;
 
+    /// <summary>How much of a bell is its shimmering twin: at half, the two would cancel into a wobble at each beat.</summary>
+    private const float ShimmerShare = 0.25f;
+
     /// <summary>Overtones above this are left out: higher ones only hiss, and at low rates they would fold back as false pitches.</summary>
     private const float TopHz = 12000f;
 
@@ -93,7 +96,7 @@ internal static class Voice
                 var tone = Wave.Sine((double)f * i / rate);
                 if (shimmerHz > 0f)
                 {
-                    tone = 0.5f * (tone + Wave.Sine((double)(f + shimmerHz) * i / rate));
+                    tone += ShimmerShare * (Wave.Sine((double)(f + shimmerHz) * i / rate) - tone);
                 }
 
                 if (i < attackSamples)
