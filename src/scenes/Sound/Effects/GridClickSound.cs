@@ -8,6 +8,7 @@ internal static class GridClickSound
     private const float Length = 0.16f;
     private const float Peak = 0.5f;
 
+    private const float TapAttack = 0.0002f;
     private const float TapSeconds = 0.0015f;
     private const float WoodHz = 1250f;
     private const float WoodQ = 9f;
@@ -17,6 +18,7 @@ internal static class GridClickSound
 
     private const float TokStartHz = 720f;
     private const float TokEndHz = 610f;
+    private const float TokAttack = 0.001f;
     private const float TokDecay = 0.05f;
     private const float TokGain = 0.12f;
 
@@ -36,10 +38,10 @@ internal static class GridClickSound
         for (var i = 0; i < samples.Length; i++)
         {
             var t = i / (float)rate;
-            var tap = noise.Next() * Envelope.Strike(t, 0.0002f, TapSeconds);
+            var tap = noise.Next() * Envelope.Strike(t, TapAttack, TapSeconds);
             var hz = TokEndHz + (TokStartHz - TokEndHz) * MathF.Exp(-t / TokDecay);
             phase += hz / rate;
-            var tok = Wave.Sine(phase) * Envelope.Strike(t, 0.001f, TokDecay) * TokGain;
+            var tok = Wave.Sine(phase) * Envelope.Strike(t, TokAttack, TokDecay) * TokGain;
             samples[i] = wood.Process(tap) + GrainGain * grain.Process(tap) + tok;
         }
 

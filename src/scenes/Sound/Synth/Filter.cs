@@ -1,14 +1,12 @@
 namespace Vexa.Scenes.Sound.Synth;
 
-/// <summary>A two-pole filter (low-pass, high-pass or band-pass), the textbook biquad.</summary>
+/// <summary>A two-pole filter (low-pass or band-pass), the textbook biquad.</summary>
 internal struct Filter
 {
     private float m_B0, m_B1, m_B2, m_A1, m_A2;
     private float m_X1, m_X2, m_Y1, m_Y2;
 
     public static Filter LowPass(float cutoff, float q, int rate) => Make(cutoff, q, rate, Kind.Low);
-
-    public static Filter HighPass(float cutoff, float q, int rate) => Make(cutoff, q, rate, Kind.High);
 
     /// <summary>Rings at its centre: a struck body's resonance when fed a short burst.</summary>
     public static Filter BandPass(float centre, float q, int rate) => Make(centre, q, rate, Kind.Band);
@@ -23,10 +21,10 @@ internal struct Filter
         return y;
     }
 
+    /// <summary>Which band the filter lets through.</summary>
     private enum Kind
     {
         Low,
-        High,
         Band,
     }
 
@@ -38,7 +36,6 @@ internal struct Filter
         var (b0, b1, b2) = kind switch
         {
             Kind.Low => ((1f - cos) / 2f, 1f - cos, (1f - cos) / 2f),
-            Kind.High => ((1f + cos) / 2f, -(1f + cos), (1f + cos) / 2f),
             _ => (alpha, 0f, -alpha),
         };
         var a0 = 1f + alpha;

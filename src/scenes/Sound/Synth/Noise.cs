@@ -13,7 +13,4 @@ internal sealed class Noise(uint seed)
         m_State ^= m_State << 5;
         return m_State / (float)uint.MaxValue * 2f - 1f;
     }
-
-    /// <summary>The next value, evenly spread from 0 to 1.</summary>
-    public float Unit() => (Next() + 1f) * 0.5f;
 }

@@ -11,6 +11,11 @@ internal sealed class Reverb
     private const float AllPassFeedback = 0.5f;
     private const float ReferenceRate = 44100f;
 
+    /// <summary>The echo feedback of the smallest and the largest room: below, no tail; above, it rings for ever.</summary>
+    private const float SmallestFeedback = 0.7f;
+
+    private const float LargestFeedback = 0.98f;
+
     private readonly Echo[] m_Combs;
     private readonly Echo[] m_AllPasses;
     private readonly float m_Feedback;
@@ -23,7 +28,7 @@ internal sealed class Reverb
         var scale = rate / ReferenceRate;
         m_Combs = s_CombLengths.Select(n => new Echo((int)(n * scale))).ToArray();
         m_AllPasses = s_AllPassLengths.Select(n => new Echo((int)(n * scale))).ToArray();
-        m_Feedback = 0.7f + 0.28f * room;
+        m_Feedback = SmallestFeedback + (LargestFeedback - SmallestFeedback) * room;
         m_Damping = damping;
     }
 

@@ -23,8 +23,6 @@ internal sealed class Tape
     /// <summary>A looping tape: what runs past its end comes in again at its start, so the loop has no seam.</summary>
     public bool Wraps { get; }
 
-    public int Length => m_Samples.Length;
-
     public float[] Samples => m_Samples;
 
     public int IndexOf(float seconds) => (int)MathF.Round(seconds * Rate);
