@@ -23,6 +23,7 @@ public static class PuzzleScene
     private static void Build(Runtime runtime)
     {
         var config = GameConfig.Load(ConfigFiles.Current);
+        PuzzleMaterials.Check(config.shopConfig, ConfigFiles.Current.Origin(GameConfig.ConfigName));
         var kept = SceneKit.StaticControllers();
         SceneKit.Controller<ServicesController>(kept);
 

@@ -67,7 +67,7 @@ public static class PipeMeshes
             {
                 var p = bank[i];
                 var (share, color) = j switch { 0 => (0f, FloorMiddle), 1 => (FloorStripe, FloorBank), _ => (1f, FloorEdge) };
-                return new MeshVertex(Plan(Vector2.Lerp(p.Middle, p.Edge, share), FloorHeight), Vector3.UnitY, color);
+                return new MeshVertex(Plan(Vector2.Lerp(p.Middle, p.Edge, share), FloorHeight), Vector3.UnitY, Floor(color));
             });
             EndFace(b, bank[0]);
             EndFace(b, bank[^1]);
@@ -87,6 +87,9 @@ public static class PipeMeshes
             });
         }
     });
+
+    /// <summary>The floor's vertices carry alpha 0 and the rim's 1, so that a pipe style can paint the two apart; solid shaders ignore it.</summary>
+    private static Color Floor(Color color) => color with { A = 0f };
 
     /// <summary>A point of the tile's plan lifted to a height: plan y runs up the board, which is the world's +Z.</summary>
     internal static Vector3 Plan(Vector2 p, float height) => new(p.X, height, p.Y);
@@ -109,10 +112,11 @@ public static class PipeMeshes
             b.Triangle(Rim(0), Rim(ring), Rim(ring + 1));
         }
 
+        var end = Floor(FloorEnd);
         b.Quad(
-            new MeshVertex(Plan(p.Edge, FloorHeight), normal, FloorEnd),
-            new MeshVertex(Plan(p.Middle, FloorHeight), normal, FloorEnd),
-            new MeshVertex(Plan(p.Middle, FloorEndDepth), normal, FloorEnd),
-            new MeshVertex(Plan(p.Edge, FloorEndDepth), normal, FloorEnd));
+            new MeshVertex(Plan(p.Edge, FloorHeight), normal, end),
+            new MeshVertex(Plan(p.Middle, FloorHeight), normal, end),
+            new MeshVertex(Plan(p.Middle, FloorEndDepth), normal, end),
+            new MeshVertex(Plan(p.Edge, FloorEndDepth), normal, end));
     }
 }
