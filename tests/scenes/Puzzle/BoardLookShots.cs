@@ -14,6 +14,9 @@ namespace Vexa.Tests.Scenes.Puzzle;
 /// <summary>The puzzle scene drawn through the real renderer in a window of its own, with levels and themes chosen as the shop would.</summary>
 internal sealed class BoardLookShots : IDisposable
 {
+    /// <summary>A second of play after landing, for the fountains to fill and the water to run.</summary>
+    private const int SettleFrames = 60;
+
     private readonly GameFixture m_Fixture;
     private readonly DrawContext m_Context = new();
     private readonly WorldPass m_Pass;
@@ -22,6 +25,7 @@ internal sealed class BoardLookShots : IDisposable
     {
         m_Fixture = fixture;
         PuzzlePlay.PlayLevelOne(fixture);
+        fixture.Frames(SettleFrames);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.InitWindow(m_Context.FramebufferWidth, m_Context.FramebufferHeight, "Vexa");
         m_Pass = new WorldPass(Path.Combine(AppContext.BaseDirectory, "content", "shaders"));
@@ -44,7 +48,7 @@ internal sealed class BoardLookShots : IDisposable
         m_Fixture.Frames(2);
         Assert.True(m_Fixture.RunUntil(static () => Game.GameState == GameState.Playing, 15f), $"level {level} never came into play");
         Assert.True(m_Fixture.RunUntil(static () => Game.listTile.All(static t => !t.IsMoving), 8f), "the tiles never landed");
-        m_Fixture.Frames(60);
+        m_Fixture.Frames(SettleFrames);
     }
 
     /// <summary>Draws a few frames and reads the last back; the caller unloads it.</summary>

@@ -15,9 +15,9 @@ public static class LineLooks
     public static IReadOnlyDictionary<string, Look> ByKey { get; } = new Dictionary<string, Look>(StringComparer.Ordinal)
     {
         ["clay"] = s_Modelled,
-        ["copper"] = new(Color.FromHex("#F0A860"), Color.FromHex("#7A3E22")),
+        ["copper"] = new(Color.FromHex("#F29A52"), Color.FromHex("#8E3E24")),
         ["stone"] = new(Color.FromHex("#E4E8EE"), Color.FromHex("#6E7682")),
-        ["wood"] = new(Color.FromHex("#D49A5C"), Color.FromHex("#5A3A22")),
+        ["wood"] = new(Color.FromHex("#94603A"), Color.FromHex("#D6A86E")),
     };
 
     /// <summary>The channel shapes a line material may be named for.</summary>

@@ -15,7 +15,7 @@ public static class MasonryLooks
         ["sandstone"] = Color.FromHex("#F2CC8C"),
         ["mossy"] = Color.FromHex("#D6DDB0"),
         ["brick"] = Color.FromHex("#E8A27C"),
-        ["granite"] = Color.FromHex("#D6DEE6"),
+        ["granite"] = Color.FromHex("#C6D4EA"),
         ["terracotta"] = Color.FromHex("#EBAA82"),
         ["slate"] = Color.FromHex("#C8C4D8"),
         ["coral"] = Color.FromHex("#F4D8C4"),

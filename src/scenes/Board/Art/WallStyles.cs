@@ -36,7 +36,7 @@ public static class WallStyles
     private const float HedgeThickness = 0.13f;
     private const int HedgeBumps = 3;
 
-    // The brick wall: three courses of bricks, each course shifted half a brick, under a cream coping.
+    // The brick wall: three courses of bricks, each course shifted half a brick, bare on top so that the bricks show from above.
     private static readonly Color[] s_Bricks = [Color.FromHex("#D0603F"), Color.FromHex("#BF5238"), Color.FromHex("#DA7050")];
     private static readonly Color s_BrickSide = Color.FromHex("#8E3A26");
     private static readonly Color s_Mortar = Color.FromHex("#E9D6B8");
@@ -45,7 +45,6 @@ public static class WallStyles
     private const float BrickGap = 0.014f;
     private const float BrickThickness = 0.3f;
     private const float BrickTop = 0.13f;
-    private static readonly Vector3 s_Coping = new(1f, 0.05f, 0.34f);
 
     // Pipe holes: where the mouth stands out of the wall's face, how wide and how high.
     private const float FaceAt = 0.17f;
@@ -115,7 +114,9 @@ public static class WallStyles
     private static Mesh Bricks() => SharedMeshes.Get("wall bricks", b =>
     {
         var course = (BrickTop - Foot) / Courses;
-        b.Box(new Vector3(0f, (BrickTop + Foot) / 2f, 0f), new Vector3(1f - BrickGap, BrickTop - Foot, BrickThickness - 0.02f), s_Mortar);
+        // The mortar stops below the top course, so that from above the bricks show and the mortar only between them.
+        var mortarTop = BrickTop - course * 0.5f;
+        b.Box(new Vector3(0f, (mortarTop + Foot) / 2f, 0f), new Vector3(1f - BrickGap, mortarTop - Foot, BrickThickness - 0.02f), s_Mortar);
         for (var row = 0; row < Courses; row++)
         {
             var y = BrickTop - (row + 0.5f) * course;
@@ -128,8 +129,6 @@ public static class WallStyles
                 b.RoundedBox(new Vector3((from + to) / 2f, y + course / 2f - BrickGap / 2f, 0f), new Vector3(to - from - BrickGap, course - BrickGap, BrickThickness), 0.015f, 0.01f, color, s_BrickSide, 1);
             }
         }
-
-        b.RoundedBox(new Vector3(0f, BrickTop + s_Coping.Y, 0f), s_Coping, 0.03f, 0.02f, StoneLight, StoneSide, 2);
     });
 
     private static Mesh FencePost() => SharedMeshes.Get("corner fence post", b =>
@@ -148,8 +147,8 @@ public static class WallStyles
     private static Mesh BrickPillar() => SharedMeshes.Get("corner brick pillar", b =>
     {
         b.RoundedBox(new Vector3(0f, 0.2f, 0f), new Vector3(0.36f, 0.2f - Foot, 0.36f), 0.04f, 0.02f, s_Bricks[0], s_BrickSide, 1);
-        b.RoundedBox(new Vector3(0f, 0.26f, 0f), new Vector3(0.42f, 0.06f, 0.42f), 0.04f, 0.025f, StoneLight, StoneSide, 2);
-        b.Sphere(new Vector3(0f, 0.33f, 0f), 0.08f, StoneSide, StoneLight);
+        b.RoundedBox(new Vector3(0f, 0.25f, 0f), new Vector3(0.28f, 0.05f, 0.28f), 0.04f, 0.02f, StoneLight, StoneSide, 2);
+        b.Sphere(new Vector3(0f, 0.31f, 0f), 0.07f, StoneSide, StoneLight);
     });
 
     /// <summary>A framed arch standing out of the wall's face, dark inside: stone that the theme's hole colour tints.</summary>

@@ -1,0 +1,63 @@
+using Tovik;
+using Vexa.Engine;
+using Vexa.Scenes.Board;
+using Vexa.Scenes.Puzzle;
+using Vexa.Tests.Support;
+using Xunit;
+
+namespace Vexa.Tests.Scenes.Puzzle;
+
+public sealed class BoardThemeTests : GameFixture
+{
+    private static Tovik.Game Game => _BaseBehaviour.Game;
+
+    [Fact]
+    public void A_material_that_the_shop_names_but_no_look_has_stops_the_start_with_its_name_and_file()
+    {
+        var shop = GameConfig.Load(ConfigFiles.Current).shopConfig;
+        PuzzleMaterials.Check(shop, "content/config/game.json");
+        shop.listThemeConfigs[3].wallMat = "wall.marble";
+
+        var error = Assert.Throws<ContentException>(() => PuzzleMaterials.Check(shop, "content/config/game.json"));
+        Assert.Contains("\"wall.marble\"", error.Message);
+        Assert.Contains("content/config/game.json", error.Message);
+        Assert.Contains("listThemeConfigs[3].wallMat", error.Message);
+    }
+
+    [Fact]
+    public void Ground_that_the_water_reaches_takes_its_fill_and_dry_ground_stays_parched()
+    {
+        PuzzlePlay.PlayLevelOne(this);
+        PuzzlePlay.Solve(this);
+        RunUntil(static () => Game.listTarget.All(static t => t.IsComplete), 5f);
+
+        foreach (var tile in Game.listTile.Where(static t => t is not GridNoneComponent))
+        {
+            var ground = tile.m_Terrain!.PropertyBlock!;
+            Assert.Equal(1f, ground.GetFloat("_Version"));
+            Assert.True(ground.GetFloat("_FillAmount") >= 1f, $"{tile.SceneObject.Name} is watered, but its ground has fill {ground.GetFloat("_FillAmount")}");
+        }
+
+        var blank = Game.listTile.OfType<GridNoneComponent>().First();
+        Assert.Equal(0f, blank.m_Terrain!.PropertyBlock!.GetFloat("_FillAmount"));
+    }
+
+    [Fact]
+    public void Choosing_a_theme_repaints_the_ground_and_walls_and_shows_its_wall_style()
+    {
+        PuzzlePlay.PlayLevelOne(this);
+        var shop = ConfigFilesShop();
+        const int brick = 5;
+        _BaseBehaviour.PlayerData.themeSelected = brick;
+        Controllers.Get<LevelController>()!.SetupTheme(true);
+
+        var theme = shop.listThemeConfigs[brick];
+        var grounds = theme.listTerrains.Select(BoardLooks.Find).ToHashSet();
+        Assert.All(Game.listTile, tile => Assert.Contains(tile.m_Terrain!.m_MainRenderer!.Material, grounds));
+        var wall = Game.listGrids.OfType<WallComponent>().First();
+        Assert.Equal([false, false, false, true], wall.m_WallTypeObj.Select(static m => m!.ActiveSelf));
+        Assert.All(Game.listGrids.OfType<WallComponent>(), w => Assert.Equal(theme.wallType, Array.FindIndex(w.m_WallTypeObj, static m => m!.ActiveSelf)));
+    }
+
+    private static ShopConfig ConfigFilesShop() => GameConfig.Load(ConfigFiles.Current).shopConfig;
+}
