@@ -42,6 +42,7 @@ internal static partial class CellTemplates
         island.SceneObject.SetActive(false);
         ground.m_MeshIsLand = island;
         var padlock = Mesh(ground.Transform, "Lock", MarkerMeshes.Padlock(), BoardMaterials.Lit, casts: true);
+        padlock.SceneObject.AddComponent<KeepsUpright>();
         ground.m_LockObj = padlock.SceneObject;
         ground.m_LockRenderer = padlock;
         ground.plugsObj = Mesh(ground.Transform, "Plugs", MarkerMeshes.FixedBolts(), BoardMaterials.Lit).SceneObject;
@@ -93,6 +94,10 @@ internal static partial class CellTemplates
 
         tile.m_LineStyleObjs = lines;
         tile.m_MaskItems = [.. waters, .. channels, .. Wetted(tile)];
+        if (tile is GridTargetComponent target)
+        {
+            target.m_LineAroundMesh = Mesh(tile.Transform, "Roots", PipeMeshes.RootRing(), Look(FirstLine));
+        }
     }
 
     /// <summary>The ground as a mask item, so that it greens as the tile's water spreads.</summary>

@@ -35,6 +35,7 @@ public class BoardMeshTests
         ["arrow"] = MarkerMeshes.OneWayArrow,
         ["bolts"] = MarkerMeshes.FixedBolts,
         ["padlock"] = MarkerMeshes.Padlock,
+        ["root ring"] = PipeMeshes.RootRing,
         ["blocks"] = WallMeshes.Blocks,
         ["post body"] = WallMeshes.PostBody,
         ["footing"] = () => WallMeshes.Footing(1f, 0.36f),

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tovik;
 using Vexa.Engine;
 using Vexa.Scenes.Board;
@@ -57,6 +58,47 @@ public sealed class BoardThemeTests : GameFixture
         var wall = Game.listGrids.OfType<WallComponent>().First();
         Assert.Equal([false, false, false, true], wall.m_WallTypeObj.Select(static m => m!.ActiveSelf));
         Assert.All(Game.listGrids.OfType<WallComponent>(), w => Assert.Equal(theme.wallType, Array.FindIndex(w.m_WallTypeObj, static m => m!.ActiveSelf)));
+    }
+
+    [Fact]
+    public void On_a_blank_level_every_pipe_line_hides_until_water_reaches_it_and_elsewhere_lines_always_show()
+    {
+        PuzzlePlay.PlayLevelOne(this);
+        Assert.All(Lines(), line => Assert.Equal(0f, line.PropertyBlock!.GetFloat("_Version")));
+
+        const int blank = 8;
+        SpawnLevel(blank);
+
+        Assert.True(LevelKinds.Of(blank, Game).IsBlankBoss);
+        Assert.All(Lines(), line => Assert.Equal(WaterLineComponent.BlankStyle, line.PropertyBlock!.GetFloat("_Version")));
+        var source = Game.listSource[0];
+        var line = source.m_MaskItems.OfType<WaterLineComponent>().Single(static l => l.IsActive);
+        Assert.True(line.PropertyBlock!.GetFloat("_FillAmount") > 1f, "a fountain's own line is always revealed");
+    }
+
+    [Fact]
+    public void A_padlock_keeps_its_face_to_the_camera_on_a_turned_fixed_block()
+    {
+        PuzzlePlay.PlayLevelOne(this);
+        SpawnLevel(29);
+
+        var turned = Game.listTile.Where(static t => t.IsLock && t.TrueRot % 2 == 1 && t.m_Terrain!.m_LockObj!.ActiveInHierarchy).ToList();
+        Assert.NotEmpty(turned);
+        Assert.All(turned, tile => Assert.True(
+            Quaternion.Dot(tile.m_Terrain!.m_LockObj!.Transform.Rotation, Quaternion.Identity) > 0.999f,
+            $"{tile.SceneObject.Name}'s padlock is turned with its tile"));
+    }
+
+    private static IEnumerable<WaterLineComponent> Lines() => Game.listTile.SelectMany(static t => t.m_MaskItems.OfType<WaterLineComponent>());
+
+    private void SpawnLevel(int level)
+    {
+        _BaseBehaviour.PlayerData.level = level;
+        EventController.RaiseEvent(EventList.GamePlay.GAME_SPAWN_LEVEL, new EventParam(this));
+        Frames(2);
+        Assert.True(RunUntil(static () => Game.GameState == GameState.Playing, 15f), $"level {level} never came into play");
+        Assert.True(RunUntil(static () => Game.listTile.All(static t => !t.IsMoving), 8f), "the tiles never landed");
+        Frames(60);
     }
 
     private static ShopConfig ConfigFilesShop() => GameConfig.Load(ConfigFiles.Current).shopConfig;

@@ -19,6 +19,12 @@ public static class PipeMeshes
     public const float FloorHeight = 0.006f;
     public const float WaterHeight = 0.058f;
 
+    /// <summary>The ring of roots: its radius round the bed, its height and thickness, and the points round it.</summary>
+    private const float RootRadius = 0.165f;
+    private const float RootHeight = 0.03f;
+    private const float RootThickness = 0.024f;
+    private const int RootSteps = 20;
+
     /// <summary>Where the floor's middle stripe gives way to its banks.</summary>
     private const float FloorStripe = 0.55f;
 
@@ -73,6 +79,19 @@ public static class PipeMeshes
             EndFace(b, bank[^1]);
         }
     }
+
+    /// <summary>The ring of roots round a tree's bed, in the rim's colour so that a pipe style paints it as its rims.</summary>
+    public static Mesh RootRing() => SharedMeshes.Get("root ring", b =>
+    {
+        var path = new Vector3[RootSteps + 1];
+        for (var i = 0; i <= RootSteps; i++)
+        {
+            var (sin, cos) = MathF.SinCos(i * 2f * MathF.PI / RootSteps);
+            path[i] = new Vector3(cos * RootRadius, RootHeight, sin * RootRadius);
+        }
+
+        b.Tube(path, RootThickness, RimTop, 6, capped: false);
+    });
 
     /// <summary>The water's sheet of an outline, for the water shader.</summary>
     public static Mesh Water(PipeShape shape) => SharedMeshes.Get($"water {shape}", b =>

@@ -49,7 +49,7 @@ public static class WallStyles
     // Pipe holes: where the mouth stands out of the wall's face, how wide and how high.
     private const float FaceAt = 0.17f;
     private const float MouthHalfWidth = 0.25f;
-    private const float MouthTop = 0.13f;
+    private const float MouthTop = 0.14f;
     private const float MouthFoot = -0.02f;
     private const float JambWidth = 0.08f;
     private const float FrameDepth = 0.05f;
