@@ -13,6 +13,12 @@ internal static partial class CellTemplates
     /// <summary>A wall cell reaches from the board's edge this far out; a corner is as wide both ways.</summary>
     private const float EdgeDepth = 0.36f;
 
+    /// <summary>Every so many stone wall cells built, one wears a clump of ivy between its stones.</summary>
+    private const int IvyEvery = 3;
+
+    /// <summary>Wall cells built so far, to spread the ivy along the walls.</summary>
+    private static int s_WallsBuilt;
+
     /// <summary>A wall cell's collider: one tile long, as deep as its stones.</summary>
     private static readonly Vector3 s_WallBox = new(1f, 0.4f, 0.36f);
 
@@ -25,6 +31,11 @@ internal static partial class CellTemplates
         var models = Enumerable.Range(0, WallStyles.WallTypes)
             .Select(type => Shown(Mesh(wall.Transform, "Wall " + type, WallStyles.Wall(type), BoardMaterials.Lit, casts: true), type == 0))
             .ToArray();
+        if (Interlocked.Increment(ref s_WallsBuilt) % IvyEvery == 0)
+        {
+            Mesh(models[0].Transform, "Ivy", WallMeshes.Ivy(), BoardMaterials.Lit, casts: true);
+        }
+
         var hole = Child(wall.Transform, "Hole").Transform;
         var pipes = Enumerable.Range(0, WallStyles.PipeTypes)
             .Select(type => Shown(Mesh(hole, "Pipe " + type, WallStyles.Pipe(type), BoardMaterials.Lit, casts: true), false))

@@ -10,6 +10,10 @@ namespace Vexa.Tests.Scenes.Puzzle;
 
 public sealed class BoardThemeTests : GameFixture
 {
+    /// <summary>How far a corner reaches round its middle, and how high its tallest model stands.</summary>
+    private const float CornerReach = 0.2f;
+    private const float CornerTop = 0.45f;
+
     private static Tovik.Game Game => _BaseBehaviour.Game;
 
     [Fact]
@@ -87,6 +91,37 @@ public sealed class BoardThemeTests : GameFixture
         Assert.All(turned, tile => Assert.True(
             Quaternion.Dot(tile.m_Terrain!.m_LockObj!.Transform.Rotation, Quaternion.Identity) > 0.999f,
             $"{tile.SceneObject.Name}'s padlock is turned with its tile"));
+    }
+
+    [Theory]
+    [InlineData(7, 4)]
+    [InlineData(29, 4)]
+    [InlineData(81, 4)]
+    [InlineData(300, 4)]
+    [InlineData(17, 7)]
+    [InlineData(57, 7)]
+    public void The_whole_board_and_its_walls_stay_in_view_whatever_its_size_and_shape(int level, int levelVersion)
+    {
+        PuzzlePlay.PlayLevelOne(this);
+        Game.levelVersion = levelVersion;
+        SpawnLevel(level);
+
+        var camera = Camera.Main!;
+        var corners = new List<CornerComponent>();
+        Game.listTile[0].Transform.Parent!.SceneObject.GetComponentsInChildren(corners, includeInactive: false);
+        Assert.Equal(4, corners.Count);
+        foreach (var corner in corners)
+        {
+            foreach (var (x, z) in new[] { (-1f, -1f), (-1f, 1f), (1f, -1f), (1f, 1f) })
+            {
+                foreach (var height in new[] { 0f, CornerTop })
+                {
+                    var at = camera.WorldToScreenPoint(corner.Transform.Position + new Vector3(x * CornerReach, height, z * CornerReach));
+                    Assert.InRange(at.X, 0f, Screen.Width);
+                    Assert.InRange(at.Y, 0f, Screen.Height);
+                }
+            }
+        }
     }
 
     private static IEnumerable<WaterLineComponent> Lines() => Game.listTile.SelectMany(static t => t.m_MaskItems.OfType<WaterLineComponent>());

@@ -11,7 +11,7 @@ public static class GroundLooks
     /// <summary>By the key between "ground." and ".light" or ".dark" in a material name.</summary>
     public static IReadOnlyDictionary<string, Look> ByKey { get; } = new Dictionary<string, Look>(StringComparer.Ordinal)
     {
-        ["meadow"] = new(Color.FromHex("#92DC48"), Color.FromHex("#74C83C"), Color.FromHex("#DCC77C")),
+        ["meadow"] = new(Color.FromHex("#92DC48"), Color.FromHex("#74C83C"), Color.FromHex("#E8D38A")),
         ["sand"] = new(Color.FromHex("#F2D894"), Color.FromHex("#E3C277"), Color.FromHex("#D8AE7A")),
         ["moss"] = new(Color.FromHex("#6FC46A"), Color.FromHex("#4FA85A"), Color.FromHex("#AEB27A")),
         ["autumn"] = new(Color.FromHex("#E2B24E"), Color.FromHex("#D0913C"), Color.FromHex("#C79A66")),
@@ -25,6 +25,6 @@ public static class GroundLooks
     public static IReadOnlyDictionary<string, Look> IslandByKey { get; } = new Dictionary<string, Look>(StringComparer.Ordinal)
     {
         ["rock"] = new(Color.FromHex("#D9CDB8"), Color.FromHex("#C4B59C"), Color.FromHex("#C8B89C")),
-        ["grass"] = new(Color.FromHex("#9ADF58"), Color.FromHex("#7CCB46"), Color.FromHex("#DCC77C")),
+        ["grass"] = new(Color.FromHex("#9ADF58"), Color.FromHex("#7CCB46"), Color.FromHex("#E8D38A")),
     };
 }
