@@ -86,7 +86,7 @@ internal static partial class CellTemplates
         var channels = new BaseMaskItem[s_Styles.Length];
         for (var style = 0; style < s_Styles.Length; style++)
         {
-            var line = Line(tile.Transform, s_Styles[style]);
+            var line = Line(PathOf(tile), s_Styles[style]);
             lines[style] = line.SceneObject;
             channels[style] = line;
             waters[style] = Water(tile, s_Styles[style], line.Transform);
@@ -99,6 +99,9 @@ internal static partial class CellTemplates
             target.m_LineAroundMesh = Mesh(tile.Transform, "Roots", PipeMeshes.RootRing(), Look(FirstLine));
         }
     }
+
+    /// <summary>The parent of a tile's pipe: a padlock or a finished picture hides it, and the ground stays.</summary>
+    private static Transform PathOf(BaseComponent tile) => (tile.m_PathObj ?? tile.SceneObject).Transform;
 
     /// <summary>The ground as a mask item, so that it greens as the tile's water spreads.</summary>
     private static BaseMaskItem[] Wetted(BaseComponent tile) => tile.m_Terrain is { } ground ? [ground] : [];

@@ -43,11 +43,11 @@ internal static partial class CellTemplates
     {
         var tile = Tile<T>(parent, "Pipe");
         var ground = Ground(tile);
-        var line = Line(tile.Transform, shape);
+        var line = Line(PathOf(tile), shape);
         var lines = new SceneObject?[s_Styles.Length];
         lines[Array.IndexOf(s_Styles, shape)] = line.SceneObject;
         tile.m_LineStyleObjs = lines;
-        tile.m_MaskItems = [Water(tile, shape), line, ground];
+        tile.m_MaskItems = [Water(tile, shape, PathOf(tile)), line, ground];
         return tile.SceneObject;
     }
 
