@@ -49,6 +49,7 @@ public class BoardMeshTests
         ["brick pillar"] = () => WallStyles.Corner(3),
         ["arch"] = () => WallStyles.Pipe(0),
         ["round pipe"] = () => WallStyles.Pipe(1),
+        ["timber culvert"] = () => WallStyles.Pipe(2),
         ["tree"] = () => TreeMeshes.Tree(4, grown: true),
         ["animated crown"] = () => TreeMeshes.Crown(TreeMeshes.StaticKinds, grown: true),
     };

@@ -14,8 +14,8 @@ public static class WallStyles
     /// <summary>Wall types: stone blocks, a wooden fence, a clipped hedge, a brick wall.</summary>
     public const int WallTypes = 4;
 
-    /// <summary>Pipe types: a framed arch, a round metal pipe.</summary>
-    public const int PipeTypes = 2;
+    /// <summary>Pipe types: a framed arch, a round metal pipe, a timber culvert.</summary>
+    public const int PipeTypes = 3;
 
     private const float Foot = -0.14f;
 
@@ -81,7 +81,12 @@ public static class WallStyles
     };
 
     /// <summary>The model of a pipe hole of a pipe type, its mouth towards +Z.</summary>
-    public static Mesh Pipe(int type) => type == 0 ? Arch() : RoundPipe();
+    public static Mesh Pipe(int type) => type switch
+    {
+        0 => Arch(),
+        1 => RoundPipe(),
+        _ => TimberCulvert(),
+    };
 
     private static Mesh Fence() => SharedMeshes.Get("wall fence", b =>
     {
@@ -152,19 +157,25 @@ public static class WallStyles
     });
 
     /// <summary>A framed arch standing out of the wall's face, dark inside: stone that the theme's hole colour tints.</summary>
-    private static Mesh Arch() => SharedMeshes.Get("wall pipe arch", b =>
+    private static Mesh Arch() => SharedMeshes.Get("wall pipe arch", b => Frame(b, StoneMiddle, StoneLight, StoneSide));
+
+    /// <summary>The same frame in rough timber, for the wooden walls.</summary>
+    private static Mesh TimberCulvert() => SharedMeshes.Get("wall pipe timber", b => Frame(b, s_WoodTop, s_WoodTop, s_WoodSide));
+
+    /// <summary>Two jambs and a lintel round a dark mouth, standing out of the wall's face towards the board.</summary>
+    private static void Frame(MeshBuilder b, Color jamb, Color lintelTop, Color flank)
     {
         var front = FaceAt + FrameDepth / 2f;
         foreach (var side in new[] { -1f, 1f })
         {
             var x = side * (MouthHalfWidth + JambWidth / 2f);
-            b.RoundedBox(new Vector3(x, MouthTop, FaceAt), new Vector3(JambWidth, MouthTop - Foot, FrameDepth), 0.02f, 0.015f, StoneMiddle, StoneSide, 1);
+            b.RoundedBox(new Vector3(x, MouthTop, FaceAt), new Vector3(JambWidth, MouthTop - Foot, FrameDepth), 0.02f, 0.015f, jamb, flank, 1);
         }
 
         var lintel = 2f * (MouthHalfWidth + JambWidth);
-        b.RoundedBox(new Vector3(0f, MouthTop + LintelHeight, FaceAt), new Vector3(lintel, LintelHeight, FrameDepth), 0.03f, 0.02f, StoneLight, StoneSide, 2);
+        b.RoundedBox(new Vector3(0f, MouthTop + LintelHeight, FaceAt), new Vector3(lintel, LintelHeight, FrameDepth), 0.03f, 0.02f, lintelTop, flank, 2);
         Mouth(b, front - FrameDepth * 0.6f);
-    });
+    }
 
     /// <summary>The mouth of a round copper pipe coming out of the wall.</summary>
     private static Mesh RoundPipe() => SharedMeshes.Get("wall pipe round", b =>
