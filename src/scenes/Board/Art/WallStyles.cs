@@ -23,11 +23,11 @@ public static class WallStyles
     private static readonly Color s_WoodTop = Color.FromHex("#E2AE72");
     private static readonly Color s_WoodSide = Color.FromHex("#A8683A");
     private const int Pickets = 4;
-    private const float PicketWidth = 0.1f;
-    private const float PicketTop = 0.25f;
-    private const float PicketThickness = 0.045f;
+    private const float PicketWidth = 0.17f;
+    private const float PicketTop = 0.27f;
+    private const float PicketThickness = 0.06f;
     private static readonly float[] s_RailHeights = [0.07f, 0.18f];
-    private static readonly Vector3 s_Rail = new(1f, 0.045f, 0.03f);
+    private static readonly Vector3 s_Rail = new(1f, 0.05f, 0.09f);
 
     // The hedge: a clipped box of leaves with a bumpy top.
     private static readonly Color s_HedgeTop = Color.FromHex("#4FB83E");
@@ -138,8 +138,8 @@ public static class WallStyles
 
     private static Mesh FencePost() => SharedMeshes.Get("corner fence post", b =>
     {
-        b.RoundedBox(new Vector3(0f, 0.3f, 0f), new Vector3(0.16f, 0.3f - Foot, 0.16f), 0.03f, 0.02f, s_WoodTop, s_WoodSide, 2);
-        b.Sphere(new Vector3(0f, 0.34f, 0f), 0.06f, s_WoodSide, s_WoodTop);
+        b.RoundedBox(new Vector3(0f, 0.32f, 0f), new Vector3(0.22f, 0.32f - Foot, 0.22f), 0.04f, 0.025f, s_WoodTop, s_WoodSide, 2);
+        b.Sphere(new Vector3(0f, 0.37f, 0f), 0.075f, s_WoodSide, s_WoodTop);
     });
 
     private static Mesh HedgeBall() => SharedMeshes.Get("corner hedge ball", b =>
