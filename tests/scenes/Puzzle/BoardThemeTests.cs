@@ -65,6 +65,22 @@ public sealed class BoardThemeTests : GameFixture
     }
 
     [Fact]
+    public void Choosing_a_pipe_style_repaints_the_line_of_every_tile_pipes_included_and_the_roots_round_trees()
+    {
+        PuzzlePlay.PlayLevelOne(this);
+        const int stone = 2;
+        _BaseBehaviour.PlayerData.waterLineSelected = stone;
+        Controllers.Get<LevelController>()!.SetupTheme(true);
+
+        var style = BoardLooks.Find(ConfigFilesShop().listWaterLine[stone].listWaterLineMat[0]);
+        Assert.NotNull(style);
+        var lines = Game.listTile.SelectMany(static t => t.m_LineStyleObjs.OfType<SceneObject>()).ToList();
+        Assert.Contains(lines, static l => l.GetComponentInParent<GridStraightComponent>() is not null || l.GetComponentInParent<GridCurveComponent>() is not null);
+        Assert.All(lines, line => Assert.Same(style, line.GetComponent<MeshRenderer>()!.Material));
+        Assert.All(Game.listTarget, target => Assert.Same(style, target.m_LineAroundMesh!.Material));
+    }
+
+    [Fact]
     public void On_a_blank_level_every_pipe_line_hides_until_water_reaches_it_and_elsewhere_lines_always_show()
     {
         PuzzlePlay.PlayLevelOne(this);
