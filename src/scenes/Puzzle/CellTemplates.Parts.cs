@@ -42,7 +42,7 @@ internal static partial class CellTemplates
         island.SceneObject.SetActive(false);
         ground.m_MeshIsLand = island;
         var padlock = Mesh(ground.Transform, "Lock", MarkerMeshes.Padlock(), BoardMaterials.Lit, casts: true);
-        padlock.SceneObject.AddComponent<KeepsUpright>();
+        padlock.SceneObject.AddComponent<FacesBoardCamera>();
         ground.m_LockObj = padlock.SceneObject;
         ground.m_LockRenderer = padlock;
         ground.plugsObj = Mesh(ground.Transform, "Plugs", MarkerMeshes.FixedBolts(), BoardMaterials.Lit).SceneObject;

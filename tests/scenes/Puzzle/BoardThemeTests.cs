@@ -104,8 +104,10 @@ public sealed class BoardThemeTests : GameFixture
 
         var turned = Game.listTile.Where(static t => t.IsLock && t.TrueRot % 2 == 1 && t.m_Terrain!.m_LockObj!.ActiveInHierarchy).ToList();
         Assert.NotEmpty(turned);
+        var forward = Vector3.Transform(Vector3.UnitZ, Camera.Main!.Transform.Rotation);
+        var facing = Quaternion.CreateFromAxisAngle(Vector3.UnitY, FacesBoardCamera.HeadingOf(forward));
         Assert.All(turned, tile => Assert.True(
-            Quaternion.Dot(tile.m_Terrain!.m_LockObj!.Transform.Rotation, Quaternion.Identity) > 0.999f,
+            MathF.Abs(Quaternion.Dot(tile.m_Terrain!.m_LockObj!.Transform.Rotation, facing)) > 0.999f,
             $"{tile.SceneObject.Name}'s padlock is turned with its tile"));
     }
 
