@@ -26,6 +26,7 @@ public static class PuzzleScene
     private static void Build(Runtime runtime, PuzzleLaunch launch)
     {
         var config = GameConfig.Load(ConfigFiles.Current);
+        PuzzleMaterials.Check(config.shopConfig, ConfigFiles.Current.Origin(GameConfig.ConfigName));
         var kept = SceneKit.StaticControllers();
         SceneKit.Controller<ServicesController>(kept);
 
