@@ -41,6 +41,7 @@ internal static partial class CellTemplates
             arrow.LocalPosition = new Vector3(0f, ArrowLift, (i - 1) * ArrowSpacing);
             return arrow;
         }).ToArray();
+        ground.m_SprPicture = Scenery.PicturePiece(renderer.Transform);
         tile.m_Terrain = ground;
     }
 

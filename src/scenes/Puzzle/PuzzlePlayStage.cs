@@ -10,6 +10,8 @@ internal sealed class PuzzlePlayStage(GamePlayGroup group, Transform pivot, Tran
 
     public Transform? Camera => camera;
 
+    public Transform? Billboard => group.advertyBillboard?.Transform;
+
     public void GridSelected(BaseComponent? grid)
     {
         if (grid is not null)

@@ -4,7 +4,7 @@ using Vexa.Engine;
 
 namespace Vexa.Scenes.Puzzle;
 
-/// <summary>Starts play once the hub is up: the settled test switches, the camera at rest, then the player's level.</summary>
+/// <summary>Starts play once the hub is up: the settled test switches, the first-run defaults and the background, the billboard, the camera at rest, then the player's level.</summary>
 /// <remarks>Stands in for the services' start-up road until that arrives.</remarks>
 internal sealed class PuzzleStart : _BaseBehaviour
 {
@@ -17,7 +17,24 @@ internal sealed class PuzzleStart : _BaseBehaviour
         // One frame so that every controller's own start has run before the first spawn is asked for.
         yield return null;
         GameBaseline.Apply(Game);
+        SetDefaultConfig();
+        GamePlay.SetupAdverty();
         m_GameController?.SetupMainCam();
         EventController.RaiseEvent(EventList.GamePlay.GAME_SPAWN_LEVEL, new EventParam(this));
+    }
+
+    /// <summary>A new player's shop defaults and settings, once; then the chosen background in every run.</summary>
+    private static void SetDefaultConfig()
+    {
+        var player = PlayerData;
+        if (!player.isFirstSetup)
+        {
+            player.isFirstSetup = true;
+            player.isSoundOn = true;
+            player.isVibrateOn = false;
+            player.InitTheme(Game.themeDefault, Game.backGroundDefault, 0, 0);
+        }
+
+        GamePlay.SetBackground(player.backgroundSelected);
     }
 }

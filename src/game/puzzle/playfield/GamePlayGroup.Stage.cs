@@ -91,6 +91,9 @@ public sealed partial class GamePlayGroup
         }
     }
 
+    /// <summary>One piece of a picture level's picture, one tile wide on the ground.</summary>
+    public Sprite? CutPicture(string picture, int x, int y, int width) => findSprite(picture)?.Cut(x, y, width, width, pixelsPerUnit: width);
+
     public void DropCorners()
     {
         foreach (var corner in listWallCorners)
