@@ -12,9 +12,22 @@ internal static partial class CellTemplates
     private const float QuarterTurn = 90f;
 
     /// <summary>Tufts of the three- and four-tile grass groups, set out on a grid of this pitch.</summary>
-    private const float TuftPitch = 0.62f;
+    private const float TuftPitch = 0.85f;
     private const int SmallTufts = 3;
     private const int LargeTufts = 4;
+
+    /// <summary>The bush sits in from the outer corner, so that none of it hangs over the edge.</summary>
+    private static readonly Vector3 s_BushInset = new(-0.5f, 0f, 0.5f);
+    private const float BushScale = 1.5f;
+
+    /// <summary>The main rocks gather round the bush.</summary>
+    private const float RockClusterSpread = 1.6f;
+
+    /// <summary>Tufts of the island are drawn larger than the tiles' own, to read from the board's distance.</summary>
+    private const float IslandTuft = 2.2f;
+
+    /// <summary>Tufts keep off the pond in the island's middle.</summary>
+    private const float PondClearance = 0.5f;
 
     /// <summary>The inner corner's clump: tufts round a pair of daisies, this far apart.</summary>
     private const float ClumpSpread = 0.16f;
@@ -39,15 +52,18 @@ internal static partial class CellTemplates
         block.SetFloat(GameShaderValue.SHADER_VERSION, 0f);
         island.m_TerrainMesh.SetPropertyBlock(block);
         Mesh(slab, "Soil", IslandMeshes.Soil(), BoardMaterials.Lit);
+        Mesh(slab, "Pond", IslandMeshes.Pond(), BoardMaterials.Lit);
 
         island.m_TransRot = Child(obj.Transform, "Turn").Transform;
         island.m_TransMain = Child(island.m_TransRot, "Main").Transform;
-        Mesh(island.m_TransMain, "Bush", IslandMeshes.Bush(), BoardMaterials.Lit, casts: true);
+        var bush = Mesh(island.m_TransMain, "Bush", IslandMeshes.Bush(), BoardMaterials.Lit, casts: true).Transform;
+        bush.LocalPosition = s_BushInset;
+        bush.LocalScale = new Vector3(BushScale);
         island.m_TransRockMain = Child(island.m_TransMain, "Rocks").Transform;
-        foreach (var (x, z, scale) in new[] { (0.35f, 0.2f, 0.9f), (0.1f, 0.42f, 0.6f), (0.42f, -0.12f, 0.5f) })
+        foreach (var (x, z, scale) in new[] { (0.35f, 0.2f, 0.55f), (0.1f, 0.42f, 0.4f), (0.42f, -0.12f, 0.3f) })
         {
-            var rock = Mesh(island.m_TransRockMain, "Rock", GroundMeshes.Rock(), BoardMaterials.Lit, casts: true).Transform;
-            rock.LocalPosition = new Vector3(-x, 0f, z);
+            var rock = Mesh(island.m_TransRockMain, "Rock", IslandMeshes.Boulder(), BoardMaterials.Lit, casts: true).Transform;
+            rock.LocalPosition = new Vector3(-x, 0f, z) * RockClusterSpread;
             rock.LocalScale = new Vector3(scale);
         }
 
@@ -59,7 +75,7 @@ internal static partial class CellTemplates
         island.m_GrassesMeshs = grasses.ToArray<MeshRenderer?>();
         island.m_GrassMats = s_IslandGrass;
         island.m_TransRocks = Enumerable.Range(0, IslandRocks)
-            .Select(i => (Transform?)Mesh(island.m_TransRot, "Rock " + i, GroundMeshes.Rock(), BoardMaterials.Lit, casts: true).Transform)
+            .Select(i => (Transform?)Mesh(island.m_TransRot, "Rock " + i, IslandMeshes.Boulder(), BoardMaterials.Lit, casts: true).Transform)
             .ToArray();
         island.m_RockMats = s_IslandRock;
         return obj;
@@ -79,9 +95,20 @@ internal static partial class CellTemplates
                     continue;
                 }
 
-                var tuft = Mesh(group, "Tuft", GroundMeshes.Tuft(), BoardMaterials.Lit);
                 var jitter = ((i * 7 + j * 3) % 5 - 2) * 0.06f;
-                tuft.Transform.LocalPosition = new Vector3(start + (j * TuftPitch) + jitter, 0f, start + (i * TuftPitch) - jitter);
+                var at = new Vector3(start + (j * TuftPitch) + jitter, 0f, start + (i * TuftPitch) - jitter);
+                if (at.Length() < PondClearance * side / SmallTufts)
+                {
+                    continue;
+                }
+
+                // Every other spot grows daisies among the grass.
+                var flowers = (i + j) % 2 == 0;
+                // The island turns and sizes each spot afresh; the mesh inside keeps its own scale.
+                var spot = Child(group, "Spot").Transform;
+                spot.LocalPosition = at;
+                var tuft = Mesh(spot, flowers ? "Daisies" : "Tuft", flowers ? GroundMeshes.Daisy(BoardPalette.DaisyWhite) : GroundMeshes.Tuft(), BoardMaterials.Lit);
+                tuft.Transform.LocalScale = new Vector3(IslandTuft);
                 grasses.Add(tuft);
             }
         }
@@ -97,9 +124,10 @@ internal static partial class CellTemplates
             var (sin, cos) = MathF.SinCos(k * 2.1f);
             tuft.Transform.LocalPosition = new Vector3(cos, 0f, sin) * ClumpSpread;
             tuft.Transform.LocalEulerAngles = new Vector3(0f, k * 120f, 0f);
+            tuft.Transform.LocalScale = new Vector3(IslandTuft);
             grasses.Add(tuft);
         }
 
-        Mesh(parent, "Daisies", GroundMeshes.Daisy(BoardPalette.DaisyWhite), BoardMaterials.Lit);
+        Mesh(parent, "Daisies", GroundMeshes.Daisy(BoardPalette.BlossomPink), BoardMaterials.Lit).Transform.LocalScale = new Vector3(IslandTuft);
     }
 }

@@ -29,6 +29,34 @@ public static class IslandMeshes
     public static Mesh Soil() => SharedMeshes.Get("island soil", b =>
         b.RoundedBox(new Vector3(0f, -SlabDepth, 0f), new Vector3(SoilWidth, SoilDepth, SoilWidth), SoilCorner, SoilCorner, s_SoilTop, s_SoilSide, 2));
 
+    /// <summary>A pond in the slab's middle, as shares of the slab: its water and the ring of stones round it.</summary>
+    public const float PondRadius = 0.2f;
+    private const float PondRim = 0.035f;
+    private const int PondSides = 20;
+    private static readonly Color s_PondWater = Color.FromHex("#4FC3EA");
+    private static readonly Color s_PondDeep = Color.FromHex("#2E9ED6");
+    private static readonly Color s_PondRim = Color.FromHex("#F1E2C0");
+    private static readonly Color s_PondRimSide = Color.FromHex("#C9A876");
+
+    /// <summary>The boulders that dot the island: as big as a tile's corner, so that the spawner's small scales still read.</summary>
+    private const float BoulderRadius = 0.45f;
+    private const float BoulderSquash = 0.62f;
+    private static readonly Color s_BoulderShade = Color.FromHex("#9C968C");
+    private static readonly Color s_BoulderLight = Color.FromHex("#E4E0D6");
+
+    public static Mesh Pond() => SharedMeshes.Get("island pond", b =>
+    {
+        b.Lathe(Vector3.Zero, PondSides,
+            new LatheStep(PondRadius - PondRim, 0.012f, s_PondRimSide),
+            new LatheStep(PondRadius, 0.03f, s_PondRim),
+            new LatheStep(PondRadius + PondRim, 0.012f, s_PondRimSide),
+            new LatheStep(PondRadius + PondRim, -0.01f, s_PondRimSide));
+        b.Lathe(Vector3.Zero, PondSides, new LatheStep(0f, 0.006f, s_PondDeep), new LatheStep((PondRadius - PondRim) * 0.6f, 0.006f, s_PondWater), new LatheStep(PondRadius - PondRim, 0.006f, s_PondWater));
+    });
+
+    public static Mesh Boulder() => SharedMeshes.Get("island boulder", b =>
+        b.Blob(Vector3.UnitY * BoulderRadius * BoulderSquash * 0.5f, BoulderRadius, s_BoulderShade, s_BoulderLight, 0, 1f, BoulderSquash, 0.4f));
+
     /// <summary>A round bush of a few blobs with daisies in it.</summary>
     public static Mesh Bush() => SharedMeshes.Get("island bush", b =>
     {
