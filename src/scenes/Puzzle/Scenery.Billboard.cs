@@ -11,7 +11,7 @@ internal static partial class Scenery
     public const string LogoArt = "ui/logo.svg";
 
     /// <summary>The sign leans back so that the camera, looking down on the board, sees its face nearly square on.</summary>
-    private const float BillboardLean = 50f;
+    private const float BillboardLean = 56f;
 
     /// <summary>The logo's width on the panel, in world units.</summary>
     private const float LogoWidth = 1.55f;

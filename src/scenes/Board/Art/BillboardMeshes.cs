@@ -35,7 +35,7 @@ public static class BillboardMeshes
     private static readonly Color s_Wood = Color.FromHex("#C98A4E");
     private static readonly Color s_WoodLight = Color.FromHex("#E2A866");
     private static readonly Color s_WoodDark = Color.FromHex("#8E5A2E");
-    private static readonly Color s_Face = Color.FromHex("#FFF4DC");
+    private static readonly Color s_Face = Color.FromHex("#FFFDF4");
     private static readonly Color s_FaceSide = Color.FromHex("#EAD7B0");
     private static readonly Color s_Leaf = Color.FromHex("#5DBB3F");
     private static readonly Color s_LeafLight = Color.FromHex("#8CDB5A");
