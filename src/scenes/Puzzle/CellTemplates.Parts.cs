@@ -46,12 +46,12 @@ internal static partial class CellTemplates
     }
 
     private static MeshRenderer Channel(BaseComponent tile, PipeShape shape) =>
-        Mesh(tile.Transform, "Channel", PipeMeshes.Channel(shape), BoardMaterials.Lit, casts: true);
+        Mesh(tile.m_PathObj!.Transform, "Channel", PipeMeshes.Channel(shape), BoardMaterials.Lit, casts: true);
 
     /// <summary>A channel's water, whose fill and colour the tile drives through its mask.</summary>
     private static BaseMaskItem Water(BaseComponent tile, PipeShape shape, Transform? under = null)
     {
-        var renderer = Mesh(under ?? tile.Transform, "Water", PipeMeshes.Water(shape), BoardMaterials.Water);
+        var renderer = Mesh(under ?? tile.m_PathObj!.Transform, "Water", PipeMeshes.Water(shape), BoardMaterials.Water);
         var item = renderer.SceneObject.AddComponent<BaseMaskItem>();
         item.m_MainRenderer = renderer;
         return item;

@@ -128,6 +128,17 @@ public sealed class SceneryTests : GameFixture
             Assert.True(Vector3.Distance(-Vector3.UnitY, piece.Transform.Forward) < Near, $"tile {r},{c} faces {piece.Transform.Forward}");
             Assert.True(Vector3.Distance(Vector3.UnitZ, piece.Transform.Up) < Near, $"tile {r},{c} points {piece.Transform.Up}");
         }
+
+        // At the end of the level the pipes sink away and leave the picture whole.
+        Group.SetHideAllPath();
+        Assert.True(RunUntil(static () => Game.listTile.All(static t => !t.m_PathObj!.ActiveSelf), 2f), "the pipes never went");
+        Assert.All(Game.listTile, static t => Assert.True(t.m_Terrain!.m_SprPicture!.SceneObject.ActiveInHierarchy));
+        var pipes = new List<MeshRenderer>();
+        foreach (var tile in Game.listTile)
+        {
+            tile.SceneObject.GetComponentsInChildren(pipes);
+            Assert.DoesNotContain(pipes, static p => p.Mesh!.Name.StartsWith("channel", StringComparison.OrdinalIgnoreCase) && p.SceneObject.ActiveInHierarchy);
+        }
     }
 
     [Fact]
