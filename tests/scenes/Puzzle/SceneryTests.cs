@@ -12,6 +12,12 @@ public sealed class SceneryTests : GameFixture
 {
     private const int SunnyGarden = 2;
     private const int FirstPictureLevel = 4;
+
+    /// <summary>A level past the designed lists, drawn at the largest sizes.</summary>
+    private const int LargeLevel = 113;
+
+    /// <summary>How far the wall ring reaches past the tiles.</summary>
+    private const float WallRing = 0.45f;
     private const float Near = 1e-3f;
     private const int PictureSide = 1024;
 
@@ -52,6 +58,27 @@ public sealed class SceneryTests : GameFixture
         Assert.True(RunUntil(() => MathF.Abs(Group.billboardTrans!.LocalPosition.Y - rest) < Near, 3f), "the billboard never came down");
         var logo = Group.billboardTrans!.SceneObject.GetComponentInChildren<SpriteRenderer>()!;
         Assert.Equal(Scenery.LogoArt, logo.Sprite!.Key);
+    }
+
+    [Fact]
+    public void A_large_board_backs_the_camera_away_to_show_it_whole_and_turns_the_billboard_with_the_view()
+    {
+        PuzzlePlay.PlayLevelOne(this);
+        var camera = Camera.Main!;
+        var rest = camera.Transform.LocalPosition;
+        Player.level = LargeLevel;
+        EventController.RaiseEvent(EventList.GamePlay.GAME_SPAWN_LEVEL, new EventParam(Group));
+        Assert.True(RunUntil(static () => Game.GameState == GameState.Playing, 15f), "the large level never came into play");
+
+        Assert.True(Game.rowSize >= 9, $"level {LargeLevel} is only {Game.rowSize} rows");
+        Assert.True(Vector3.Distance(rest, camera.Transform.LocalPosition) > 1f, "the camera stayed where it was");
+        foreach (var (x, z) in new[] { (-1f, -1f), (-1f, 1f), (1f, -1f), (1f, 1f) })
+        {
+            var corner = camera.WorldToScreenPoint(new Vector3(x * ((Game.colSize - 2) * 0.5f + WallRing), 0f, z * ((Game.rowSize - 2) * 0.5f + WallRing)));
+            Assert.True(corner.X is > 0f and < Screen.Width && corner.Y is > 0f and < Screen.Height, $"the board's corner is off the screen at {corner}");
+        }
+
+        Assert.Equal(camera.Transform.Parent!.LocalRotation, Group.advertyBillboard!.Transform.LocalRotation);
     }
 
     [Fact]

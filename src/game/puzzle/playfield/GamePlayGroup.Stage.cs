@@ -49,6 +49,9 @@ public sealed partial class GamePlayGroup
 
     public void SetGridPos(int row, int col, Vector3 position) => gridPos[row, col] = position;
 
+    /// <summary>The game controller backs the camera away to fit the board and turns the view, the billboard with it.</summary>
+    public void SetupCamera(int size, int rotIndex) => Controllers.Get<GameController>()?.SetupCamera(size, rotIndex);
+
     public void PlaceBillboard(Vector3 localPosition, float scale)
     {
         if (billboardTrans is not null)
