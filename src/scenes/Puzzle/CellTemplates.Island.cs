@@ -20,8 +20,8 @@ internal static partial class CellTemplates
     private static readonly Vector3 s_BushInset = new(-0.5f, 0f, 0.5f);
     private const float BushScale = 1.5f;
 
-    /// <summary>The main rocks gather round the bush.</summary>
-    private const float RockClusterSpread = 1.6f;
+    /// <summary>The main rocks gather beside the bush, towards the island's middle.</summary>
+    private static readonly Vector3 s_RocksAt = new(-1.05f, 0f, 0.35f);
 
     /// <summary>Tufts of the island are drawn larger than the tiles' own, to read from the board's distance.</summary>
     private const float IslandTuft = 2.2f;
@@ -59,11 +59,13 @@ internal static partial class CellTemplates
         var bush = Mesh(island.m_TransMain, "Bush", IslandMeshes.Bush(), BoardMaterials.Lit, casts: true).Transform;
         bush.LocalPosition = s_BushInset;
         bush.LocalScale = new Vector3(BushScale);
+        // The main rocks turn as a cluster about their own middle, beside the bush, so no turn takes them off the island.
         island.m_TransRockMain = Child(island.m_TransMain, "Rocks").Transform;
-        foreach (var (x, z, scale) in new[] { (0.35f, 0.2f, 0.55f), (0.1f, 0.42f, 0.4f), (0.42f, -0.12f, 0.3f) })
+        island.m_TransRockMain.LocalPosition = s_RocksAt;
+        foreach (var (x, z, scale) in new[] { (0.12f, 0.08f, 0.55f), (-0.16f, 0.1f, 0.4f), (0.02f, -0.16f, 0.3f) })
         {
             var rock = Mesh(island.m_TransRockMain, "Rock", IslandMeshes.Boulder(), BoardMaterials.Lit, casts: true).Transform;
-            rock.LocalPosition = new Vector3(-x, 0f, z) * RockClusterSpread;
+            rock.LocalPosition = new Vector3(x, 0f, z);
             rock.LocalScale = new Vector3(scale);
         }
 

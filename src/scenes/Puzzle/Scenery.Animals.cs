@@ -9,8 +9,12 @@ namespace Vexa.Scenes.Puzzle;
 internal static partial class Scenery
 {
     public const string FlyState = "Fly";
-    private const string NearWing = "Wing Near";
-    private const string FarWing = "Wing Far";
+    private const string Model = "Model";
+    private const string NearWing = Model + "/Wing Near";
+    private const string FarWing = Model + "/Wing Far";
+
+    /// <summary>The bird's model inside its flying object, sized so that the largest flights still look like a small bird far off.</summary>
+    private const float BirdSize = 0.7f;
 
     /// <summary>Where the birds' flight plane lies: a group under the camera, scaled so that their flights start and end out of view.</summary>
     private static readonly Vector3 s_FlockAt = new(0f, 12f, 19.2f);
@@ -42,9 +46,11 @@ internal static partial class Scenery
 
         // Parked out of view until its first flight.
         obj.Transform.LocalPosition = new Vector3(AnimalComponent.SideX * 2f, 0f, AnimalComponent.FlightZ);
-        Part(obj.Transform, "Body", AnimalMeshes.Body(kind));
-        Part(obj.Transform, NearWing, AnimalMeshes.Wing(kind, -1));
-        Part(obj.Transform, FarWing, AnimalMeshes.Wing(kind, 1));
+        var model = new SceneObject(Model, obj.Transform).Transform;
+        model.LocalScale = new Vector3(BirdSize);
+        Part(model, "Body", AnimalMeshes.Body(kind));
+        Part(model, NearWing[(Model.Length + 1)..], AnimalMeshes.Wing(kind, -1));
+        Part(model, FarWing[(Model.Length + 1)..], AnimalMeshes.Wing(kind, 1));
         var animator = obj.AddComponent<Animator>();
         animator.AddState(FlyState, clip).SpeedParameter = AnimalComponent.SPEED;
         animator.DefaultState = FlyState;

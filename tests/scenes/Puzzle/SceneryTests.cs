@@ -180,7 +180,7 @@ public sealed class SceneryTests : GameFixture
         var animator = bird.m_Anim!;
         Assert.Equal(AnimalComponent.SPEED, animator.CurrentState!.SpeedParameter);
         Assert.InRange(animator.GetFloat(AnimalComponent.SPEED), AnimalComponent.SpeedMin, AnimalComponent.SpeedMax);
-        var wing = bird.Transform.Children.First(static c => c.Name.StartsWith("Wing", StringComparison.Ordinal));
+        var wing = bird.Transform.Children.SelectMany(static c => c.Children).First(static c => c.Name.StartsWith("Wing", StringComparison.Ordinal));
         var start = (wing.LocalRotation, bird.Transform.LocalPosition);
         Frames(5);
         Assert.NotEqual(start.LocalRotation, wing.LocalRotation);

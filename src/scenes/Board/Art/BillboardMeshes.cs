@@ -25,7 +25,7 @@ public static class BillboardMeshes
     private const float FaceCorner = 0.07f;
     private const float Bevel = 0.025f;
     /// <summary>The posts run on below their feet, so that from above the board they look planted behind it.</summary>
-    private const float PostFootDepth = 1.2f;
+    private const float PostFootDepth = 0.7f;
     private const float PostSpread = 0.62f;
     private const float PostRadius = 0.055f;
     private const float PostCapRadius = 0.07f;
