@@ -34,6 +34,9 @@ internal static partial class Scenery
         wood.Material = BoardMaterials.Lit;
         wood.CastShadows = true;
 
+        // The shadow mask is seen from straight above; the tall sign would darken itself in it.
+        wood.ReceiveShadows = false;
+
         var logo = new SceneObject("Logo", sign.Transform);
         logo.Transform.LocalPosition = new Vector3(BillboardMeshes.CentreX, BillboardMeshes.PanelHeight, BillboardMeshes.FaceFront - LogoLift);
         var picture = logo.AddComponent<SpriteRenderer>();
