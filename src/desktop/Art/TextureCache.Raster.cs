@@ -67,7 +67,7 @@ public sealed partial class TextureCache
     private SKBitmap? Rasterise(Job job)
     {
         var sprite = job.Sprite;
-        var picture = m_Documents.GetOrAdd(sprite.Key, _ => new Lazy<SKSvg?>(() => Parse(sprite))).Value?.Picture;
+        var picture = m_Documents.GetOrAdd(sprite.SourceKey, _ => new Lazy<SKSvg?>(() => Parse(sprite))).Value?.Picture;
         if (picture is null)
         {
             return null;
@@ -79,7 +79,19 @@ public sealed partial class TextureCache
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(SKColors.Transparent);
         var cull = picture.CullRect;
-        canvas.Scale(width / MathF.Max(1f, cull.Width), height / MathF.Max(1f, cull.Height));
+        if (sprite.Region is { } region)
+        {
+            // The whole picture is drawn at the size that makes the region fill the bitmap, shifted so the region lands on it.
+            var wholeWidth = width / MathF.Max(1e-6f, region.Z - region.X);
+            var wholeHeight = height / MathF.Max(1e-6f, region.W - region.Y);
+            canvas.Translate(-region.X * wholeWidth, -(1f - region.W) * wholeHeight);
+            canvas.Scale(wholeWidth / MathF.Max(1f, cull.Width), wholeHeight / MathF.Max(1f, cull.Height));
+        }
+        else
+        {
+            canvas.Scale(width / MathF.Max(1f, cull.Width), height / MathF.Max(1f, cull.Height));
+        }
+
         canvas.Translate(-cull.Left, -cull.Top);
         if (job.Greyscale)
         {

@@ -52,6 +52,7 @@ internal static partial class CellTemplates
             arrow.LocalPosition = new Vector3(0f, ArrowLift, (i - 1) * ArrowSpacing);
             return arrow;
         }).ToArray();
+        ground.m_SprPicture = Scenery.PicturePiece(ground.Transform);
         tile.m_Terrain = ground;
         return ground;
     }
@@ -69,7 +70,7 @@ internal static partial class CellTemplates
     /// <summary>A channel's water, whose fill and colour the tile drives through its mask.</summary>
     private static BaseMaskItem Water(BaseComponent tile, PipeShape shape, Transform? under = null)
     {
-        var renderer = Mesh(under ?? tile.Transform, "Water", PipeMeshes.Water(shape), BoardMaterials.Water);
+        var renderer = Mesh(under ?? tile.m_PathObj!.Transform, "Water", PipeMeshes.Water(shape), BoardMaterials.Water);
         var item = renderer.SceneObject.AddComponent<BaseMaskItem>();
         item.m_MainRenderer = renderer;
         return item;

@@ -10,7 +10,7 @@ internal sealed class PuzzlePlayStage(GamePlayGroup group, Transform pivot, Tran
 
     public Transform? Camera => camera;
 
-    public Transform? Billboard => group.billboardTrans;
+    public Transform? Billboard => group.advertyBillboard?.Transform;
 
     public void GridSelected(BaseComponent? grid)
     {

@@ -43,6 +43,7 @@ public static class PuzzleScene
 
         var (pivot, camera) = BoardCamera();
         Playfield(group, camera);
+        Scenery.Build(group, effects, camera);
         var stage = new PuzzlePlayStage(group, pivot.Transform, camera.Transform);
         game.m_Stage = stage;
         hints.m_Stage = stage;

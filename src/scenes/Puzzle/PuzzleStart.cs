@@ -4,7 +4,7 @@ using Vexa.Engine;
 
 namespace Vexa.Scenes.Puzzle;
 
-/// <summary>Starts play once the hub is up: the settled test switches and any asked for, the camera at rest, then the level.</summary>
+/// <summary>Starts play once the hub is up: the settled test switches and any asked for, the first-run defaults and the background, the billboard, the camera at rest, then the level.</summary>
 /// <remarks>Stands in for the services' start-up road until that arrives.</remarks>
 internal sealed class PuzzleStart : _BaseBehaviour
 {
@@ -24,7 +24,24 @@ internal sealed class PuzzleStart : _BaseBehaviour
             PlayerData.level = level;
         }
 
+        SetDefaultConfig();
+        GamePlay.SetupAdverty();
         m_GameController?.SetupMainCam();
         EventController.RaiseEvent(EventList.GamePlay.GAME_SPAWN_LEVEL, new EventParam(this));
+    }
+
+    /// <summary>A new player's shop defaults and settings, once; then the chosen background in every run.</summary>
+    private static void SetDefaultConfig()
+    {
+        var player = PlayerData;
+        if (!player.isFirstSetup)
+        {
+            player.isFirstSetup = true;
+            player.isSoundOn = true;
+            player.isVibrateOn = false;
+            player.InitTheme(Game.themeDefault, Game.backGroundDefault, 0, 0);
+        }
+
+        GamePlay.SetBackground(player.backgroundSelected);
     }
 }

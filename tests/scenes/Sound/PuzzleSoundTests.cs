@@ -32,6 +32,9 @@ public sealed class PuzzleSoundTests : GameFixture
         PlayWithSound(on: true);
 
         Assert.Equal(Enum.GetNames<SoundName>(), Sound.m_AudioClip.Select(static c => c.Name));
+
+        // Past the spacing of effects, so that the opening water's sound cannot swallow the click.
+        Frames(12);
         PuzzlePlay.TapAndWait(this, PuzzlePlay.Turnable().First());
         Assert.Contains(nameof(SoundName.GRID_CLICK), m_Speaker.Played);
     }

@@ -49,7 +49,7 @@ public sealed partial class GamePlayGroup
 
     public void SetGridPos(int row, int col, Vector3 position) => gridPos[row, col] = position;
 
-    /// <summary>The game controller backs the board camera away to fit the board and turns it.</summary>
+    /// <summary>The game controller backs the camera away to fit the board and turns the view, the billboard with it.</summary>
     public void SetupCamera(int size, int rotIndex) => Controllers.Get<GameController>()?.SetupCamera(size, rotIndex);
 
     public void PlaceBillboard(Vector3 localPosition, float scale)
@@ -93,6 +93,9 @@ public sealed partial class GamePlayGroup
             island.OnInit(holePos, quarterSide);
         }
     }
+
+    /// <summary>One piece of a picture level's picture, one tile wide on the ground.</summary>
+    public Sprite? CutPicture(string picture, int x, int y, int width) => findSprite(picture)?.Cut(x, y, width, width, pixelsPerUnit: width);
 
     public void DropCorners()
     {
