@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Vexa.Tools.Bench;
 using Vexa.Tools.Content;
+using Vexa.Tools.Playtest;
 
 namespace Vexa.Tools;
 
@@ -13,6 +14,7 @@ public static class Program
         {
             BenchCommand.Build(),
             ContentCommand.Build(),
+            PlaytestCommand.Build(),
         };
         var parsed = root.Parse(args);
         if (parsed.Errors.Count > 0)

@@ -1,0 +1,91 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Globalization;
+using Vexa.Tools.Play;
+
+namespace Vexa.Tools.Playtest;
+
+/// <summary><c>dev.sh playtest MODE</c>: plays levels from their start by presses and reports each failure; the last line is "N won, M failed".</summary>
+internal static class PlaytestCommand
+{
+    private const string PipesMode = "pipes";
+
+    /// <summary>Modes the workshop knows of; only the pipe puzzle exists so far.</summary>
+    private static readonly string[] s_LaterModes = ["screws", "challenges", "pinboards", "pins", "ropes", "journey"];
+
+    public static Command Build()
+    {
+        var mode = new Argument<string>("MODE") { Description = "pipes (screws challenges pinboards pins ropes journey: not yet)" };
+        var levels = new Option<string?>("--levels") { Description = "Levels A-B to play (default: the issue's set)" };
+        var settings = new Option<string[]>("--set") { Description = "NAME=VALUE: a field of Game, set after the test switches", AllowMultipleArgumentsPerToken = false };
+        var hints = new Option<bool>("--hints") { Description = "Solve by the hint alone, as the hint button will ask" };
+        var command = new Command("playtest", "Plays levels by presses; the last line is \"N won, M failed\"") { mode, levels, settings, hints };
+        command.SetAction(parsed => Run(
+            parsed.GetValue(mode)!,
+            parsed.GetValue(levels),
+            parsed.GetValue(settings) ?? [],
+            parsed.GetValue(hints) ? PlayerMode.Hints : PlayerMode.Taps));
+        return command;
+    }
+
+    private static int Run(string mode, string? levels, string[] settingTexts, PlayerMode player)
+    {
+        if (mode != PipesMode)
+        {
+            Console.Error.WriteLine(s_LaterModes.Contains(mode)
+                ? $"playtest {mode}: no such mode yet"
+                : $"playtest: there is no mode \"{mode}\" (modes: {PipesMode}, {string.Join(", ", s_LaterModes)})");
+            return 2;
+        }
+
+        if (!GameSettings.TryParse(settingTexts, out var settings, out var problem))
+        {
+            Console.Error.WriteLine(problem);
+            return 2;
+        }
+
+        IReadOnlyList<PlaytestSet> sets;
+        if (levels is null)
+        {
+            sets = PlaytestSet.Default.Select(s => s with { Settings = [.. s.Settings, .. settings] }).ToList();
+        }
+        else if (LevelRange.TryParse(levels, out var range, out problem))
+        {
+            sets = [new PlaytestSet(range, settings)];
+        }
+        else
+        {
+            Console.Error.WriteLine("--levels: " + problem);
+            return 2;
+        }
+
+        var (won, failed) = (0, 0);
+        var clock = Stopwatch.StartNew();
+        foreach (var set in sets)
+        {
+            var (setWon, setFailed) = (0, 0);
+            var setClock = Stopwatch.StartNew();
+            LevelRun.Play(set.Range, set.Settings, player, outcome =>
+            {
+                if (outcome.Won)
+                {
+                    setWon++;
+                    return;
+                }
+
+                setFailed++;
+                Console.WriteLine(outcome.ToString() + set.Describe());
+            });
+            won += setWon;
+            failed += setFailed;
+            var seconds = setClock.Elapsed.TotalSeconds;
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"levels {set.Range}{set.Describe()}: {setWon} won, {setFailed} failed in {seconds:0.0} s ({set.Range.Count / seconds:0.0} levels/s)"));
+        }
+
+        var total = clock.Elapsed.TotalSeconds;
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"played {won + failed} levels in {total:0.0} s ({(won + failed) / total:0.0} levels/s)"));
+        Console.WriteLine($"{won} won, {failed} failed");
+        return failed == 0 ? 0 : 1;
+    }
+}
