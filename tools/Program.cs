@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Vexa.Tools.Bench;
+using Vexa.Tools.Board;
 using Vexa.Tools.Content;
 using Vexa.Tools.Playtest;
 
@@ -13,6 +14,7 @@ public static class Program
         var root = new RootCommand("The Vexa workshop")
         {
             BenchCommand.Build(),
+            BoardCommand.Build(),
             ContentCommand.Build(),
             PlaytestCommand.Build(),
         };
