@@ -2,6 +2,7 @@ using System.CommandLine;
 using Vexa.Tools.Bench;
 using Vexa.Tools.Board;
 using Vexa.Tools.Content;
+using Vexa.Tools.Gallery;
 using Vexa.Tools.Playtest;
 
 namespace Vexa.Tools;
@@ -16,6 +17,7 @@ public static class Program
             BenchCommand.Build(),
             BoardCommand.Build(),
             ContentCommand.Build(),
+            GalleryCommand.Build(),
             PlaytestCommand.Build(),
         };
         var parsed = root.Parse(args);

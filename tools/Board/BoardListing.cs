@@ -6,7 +6,7 @@ using Vexa.Tools.Play;
 namespace Vexa.Tools.Board;
 
 /// <summary>The board in play as one line of JSON: its size and reward, and every tile row by row with its steps, blocks and place on screen.</summary>
-internal static class BoardListing
+public static class BoardListing
 {
     /// <summary>The padlocks are chosen a second after the board is built; this leaves them time to stand.</summary>
     public const float PadlockSeconds = 1.5f;

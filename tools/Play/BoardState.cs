@@ -5,7 +5,7 @@ using Vexa.Engine;
 namespace Vexa.Tools.Play;
 
 /// <summary>What a player can see of the board: whether a level is in play, which tiles take a tap, and where they are on screen.</summary>
-internal static class BoardState
+public static class BoardState
 {
     private static Game Game => _BaseBehaviour.Game;
 

@@ -3,7 +3,7 @@ using Tovik;
 namespace Vexa.Tools.Play;
 
 /// <summary>The <c>--set NAME=VALUE</c> fields of the run record, in order, checked against its fields before anything runs.</summary>
-internal static class GameSettings
+public static class GameSettings
 {
     /// <summary>Reads the settings; the problem is one sentence about the first that cannot be applied.</summary>
     public static bool TryParse(IEnumerable<string> texts, out List<KeyValuePair<string, string>> settings, out string problem)

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Vexa.Tools.Play;
 
 /// <summary>A run of level numbers, first to last, as written on a command line: "12" or "12-40".</summary>
-internal readonly record struct LevelRange(int First, int Last)
+public readonly record struct LevelRange(int First, int Last)
 {
     public int Count => Last - First + 1;
 

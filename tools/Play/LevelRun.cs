@@ -3,7 +3,7 @@ using Tovik;
 namespace Vexa.Tools.Play;
 
 /// <summary>Plays a range of levels in one session, each from its start: a win leads to the next level as in the game, a failure asks for it.</summary>
-internal static class LevelRun
+public static class LevelRun
 {
     /// <summary>Virtual seconds past the player's own limit before its script is given up.</summary>
     private const float ScriptSlack = 10f;

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Vexa.Tools.Play;
 
 /// <summary>How one level went: won or not, the presses and hints it took, its virtual time, and why it failed.</summary>
-internal sealed record PlayOutcome(int Level, bool Won, int Taps, int Hints, double Seconds, string? Reason = null)
+public sealed record PlayOutcome(int Level, bool Won, int Taps, int Hints, double Seconds, string? Reason = null)
 {
     public static PlayOutcome Failed(int level, string reason) => new(level, false, 0, 0, 0, reason);
 

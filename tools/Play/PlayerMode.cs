@@ -1,7 +1,7 @@
 namespace Vexa.Tools.Play;
 
 /// <summary>How the player solves a level.</summary>
-internal enum PlayerMode
+public enum PlayerMode
 {
     /// <summary>Presses on the tiles: turns, and on swap levels two picks per swap.</summary>
     Taps,

@@ -4,7 +4,7 @@ using Tovik;
 namespace Vexa.Tools.Play;
 
 /// <summary>Swap levels: a pick of a misplaced tile, then a pick of the tile standing in its solved cell.</summary>
-internal sealed partial class PuzzlePlayer
+public sealed partial class PuzzlePlayer
 {
     /// <summary>Virtual seconds a pick may take to lift its tile.</summary>
     private const float PickSeconds = 1f;

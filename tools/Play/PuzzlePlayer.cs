@@ -9,7 +9,7 @@ namespace Vexa.Tools.Play;
 /// It may read the solution (each tile's solved step and cell) but never sets a tile: every change comes from a press or a hint.
 /// <see cref="Play"/> is a script of frames, so a headless session and a window run drive the same player.
 /// </remarks>
-internal sealed partial class PuzzlePlayer(Runtime runtime, PlayerMode mode = PlayerMode.Taps)
+public sealed partial class PuzzlePlayer(Runtime runtime, PlayerMode mode = PlayerMode.Taps)
 {
     /// <summary>Virtual seconds a level may take from the start of play; a solved board wins in a few.</summary>
     public const float LevelSeconds = 120f;

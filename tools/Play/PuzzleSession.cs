@@ -7,7 +7,7 @@ namespace Vexa.Tools.Play;
 
 /// <summary>The puzzle scene without a window, on the virtual clock: opened at a level with run-record settings, stepped frame by frame.</summary>
 /// <remarks>It keeps its save in memory, so nothing of a player's own game is read or written.</remarks>
-internal sealed class PuzzleSession : IDisposable
+public sealed class PuzzleSession : IDisposable
 {
     /// <summary>One frame of the virtual clock: coarse enough to be quick, fine enough for every tween and delay of play.</summary>
     public const float FrameSeconds = 1f / 30f;

@@ -1,0 +1,37 @@
+namespace Vexa.Tests.Tools.Playtest;
+
+/// <summary>dev.sh playtest: a line for each failed level, "N won, M failed" last, and a failing exit when any level failed.</summary>
+public class PlaytestCommandTests
+{
+    [Fact]
+    public void Won_levels_end_with_the_count_and_a_clean_exit()
+    {
+        var run = ToolRun.Of("playtest", "pipes", "--levels", "5-7");
+
+        Assert.Equal(0, run.Code);
+        Assert.Equal("3 won, 0 failed", run.Out[^1]);
+        Assert.DoesNotContain(run.Out, static l => l.Contains("failed:", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void An_unwinnable_level_is_reported_by_number_and_fails_the_run()
+    {
+        var run = ToolRun.Of("playtest", "pipes", "--levels", "3", "--set", "isShowPopup=true");
+
+        Assert.Equal(1, run.Code);
+        Assert.Equal("0 won, 1 failed", run.Out[^1]);
+        Assert.Contains(run.Out, static l => l.StartsWith("level 3: failed: not won after", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("screws", "no such mode yet")]
+    [InlineData("journey", "no such mode yet")]
+    [InlineData("marbles", "there is no mode")]
+    public void Other_modes_are_refused_by_name(string mode, string words)
+    {
+        var run = ToolRun.Of("playtest", mode);
+
+        Assert.NotEqual(0, run.Code);
+        Assert.Contains(words, Assert.Single(run.Errors));
+    }
+}
