@@ -8,6 +8,8 @@ namespace Vexa.Tools.Gallery;
 /// <summary><c>dev.sh gallery DIR</c>: PNGs from the real renderer of every kind of board, at its start and solved, and of every look in the configuration.</summary>
 internal static class GalleryCommand
 {
+    private const float TimeScale = 2f;
+
     public static Command Build()
     {
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Folder to write the pictures into" };
@@ -38,7 +40,12 @@ internal static class GalleryCommand
         var hooks = new HostHooks
         {
             Unpaced = true,
-            Wire = (runtime, _) => director = new GalleryDirector(runtime, folder, shots),
+            Wire = (runtime, _) =>
+            {
+                // The pictures show where play comes to rest, so the way there may run at twice the speed.
+                runtime.Time.TimeScale = TimeScale;
+                director = new GalleryDirector(runtime, folder, shots);
+            },
             FrameShot = _ => director?.TakeShot(),
             StopWhen = _ =>
             {

@@ -52,6 +52,12 @@ internal static class GalleryPlan
         notes.Add("board-big-squares: no level places a big square yet");
 
         var classic = Find(config, [], Plain) ?? FirstSearched;
+        var colours = config.colorConfig.colorBSP;
+        for (var i = 0; i < colours.Length; i++)
+        {
+            shots.Add(new GalleryShot($"classic-colour-{i}", classic, [.. OneColour(i)], Solve: false));
+        }
+
         var shop = config.shopConfig;
         Looks(shots, "theme", classic, shop.listThemeConfigs.Select(static t => t.name), static (p, i) => p.themeSelected = i);
         Looks(shots, "background", classic, shop.listBGConfig.Select(static b => b.name), static (p, i) => p.backgroundSelected = i);
@@ -61,7 +67,7 @@ internal static class GalleryPlan
         for (var i = 0; i < presets.Count; i++)
         {
             var version = (i + 1).ToString(CultureInfo.InvariantCulture);
-            shots.Add(new GalleryShot($"water-preset-{i}-{Slug(presets[i].waterTex)}", classic, [new("waterEffectVersion", version)], Solve: false));
+            shots.Add(new GalleryShot($"water-preset-{i}-{Slug(presets[i].waterTex)}", classic, [new("waterEffectVersion", version), .. OneColour(0)], Solve: false));
         }
 
         return shots;
@@ -74,9 +80,13 @@ internal static class GalleryPlan
         foreach (var name in names)
         {
             var i = index++;
-            shots.Add(new GalleryShot($"{kind}-{i}-{Slug(name)}", level, [], Solve: false) { Pick = p => pick(p, i) });
+            shots.Add(new GalleryShot($"{kind}-{i}-{Slug(name)}", level, OneColour(0), Solve: false) { Pick = p => pick(p, i) });
         }
     }
+
+    /// <summary>Keeps the water of single-colour levels at one classic colour, so that pictures of one look differ in nothing else.</summary>
+    private static List<KeyValuePair<string, string>> OneColour(int colour) =>
+        [new("isCheatWaterColor", "true"), new("classicColor", colour.ToString(CultureInfo.InvariantCulture))];
 
     /// <summary>The first level whose plan is of the kind, under the baseline and the settings; null when none is.</summary>
     private static int? Find(GameConfig config, IReadOnlyList<KeyValuePair<string, string>> settings, Func<LevelPlan, bool> wanted)
