@@ -18,7 +18,8 @@ public static class BoardState
     /// <summary>The state of play in a few words, for a message about a level that did not come into play.</summary>
     public static string Describe() =>
         $"state {Game.GameState}, spawning {Controllers.Get<LevelController>()?.IsSpawning}, saved level {_BaseBehaviour.PlayerData.level}, "
-        + $"{Game.listTile.Count(static t => t.IsMoving)} of {Game.listTile.Count} tiles moving";
+        + $"{Game.listTile.Count(static t => t.IsMoving)} of {Game.listTile.Count} tiles moving, "
+        + $"{Game.listTarget.Count(static t => t.IsDone)} of {Game.listTarget.Count} trees watered";
 
     /// <summary>The level was won by the flood at its start, before any press: the save already holds the next level.</summary>
     public static bool IsWonAtStart(int level) =>

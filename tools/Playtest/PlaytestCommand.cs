@@ -19,16 +19,18 @@ internal static class PlaytestCommand
         var levels = new Option<string?>("--levels") { Description = "Levels A-B to play (default: the issue's set)" };
         var settings = new Option<string[]>("--set") { Description = "NAME=VALUE: a field of Game, set after the test switches", AllowMultipleArgumentsPerToken = false };
         var hints = new Option<bool>("--hints") { Description = "Solve by the hint alone, as the hint button will ask" };
-        var command = new Command("playtest", "Plays levels by presses; the last line is \"N won, M failed\"") { mode, levels, settings, hints };
+        var verbose = new Option<bool>("--verbose") { Description = "A line for every level, won or failed" };
+        var command = new Command("playtest", "Plays levels by presses; the last line is \"N won, M failed\"") { mode, levels, settings, hints, verbose };
         command.SetAction(parsed => Run(
             parsed.GetValue(mode)!,
             parsed.GetValue(levels),
             parsed.GetValue(settings) ?? [],
-            parsed.GetValue(hints) ? PlayerMode.Hints : PlayerMode.Taps));
+            parsed.GetValue(hints) ? PlayerMode.Hints : PlayerMode.Taps,
+            parsed.GetValue(verbose)));
         return command;
     }
 
-    private static int Run(string mode, string? levels, string[] settingTexts, PlayerMode player)
+    private static int Run(string mode, string? levels, string[] settingTexts, PlayerMode player, bool verbose)
     {
         if (mode != PipesMode)
         {
@@ -70,11 +72,16 @@ internal static class PlaytestCommand
                 if (outcome.Won)
                 {
                     setWon++;
-                    return;
+                }
+                else
+                {
+                    setFailed++;
                 }
 
-                setFailed++;
-                Console.WriteLine(outcome.ToString() + set.Describe());
+                if (verbose || !outcome.Won)
+                {
+                    Console.WriteLine(outcome.ToString() + set.Describe());
+                }
             });
             won += setWon;
             failed += setFailed;

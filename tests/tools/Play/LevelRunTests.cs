@@ -40,6 +40,17 @@ public class LevelRunTests
     }
 
     [Theory]
+    [InlineData("swapModeVer=1")]
+    [InlineData("swapModeVer=2")]
+    public void A_swap_level_is_won_by_pairs_of_picks(string setting)
+    {
+        var outcome = Assert.Single(Play(13, 13, setting));
+
+        Assert.True(outcome.Won, outcome.ToString());
+        Assert.True(outcome.Taps > 0 && outcome.Taps % 2 == 0, outcome.ToString());
+    }
+
+    [Theory]
     [InlineData(2, 3, null)]
     [InlineData(11, 11, null)]
     [InlineData(13, 13, "swapModeVer=1")]
