@@ -16,6 +16,9 @@ internal sealed class GalleryDirector(Runtime runtime, string folder, IReadOnlyL
     /// <summary>Seconds the trees may take to grow once a level is won.</summary>
     private const float GrowSeconds = 8f;
 
+    /// <summary>Frames the host may take to save a frame it was asked for.</summary>
+    private const int ShotFrames = 10;
+
     private string? m_Pending;
 
     public List<string> Written { get; } = [];
@@ -133,8 +136,15 @@ internal sealed class GalleryDirector(Runtime runtime, string folder, IReadOnlyL
     private IEnumerable<object?> Shoot(string name)
     {
         m_Pending = Path.Combine(folder, name + ".png");
-        while (m_Pending is not null)
+        for (var frames = 0; m_Pending is not null; frames++)
         {
+            if (frames > ShotFrames)
+            {
+                Problems.Add($"{name}: the window never saved the frame");
+                m_Pending = null;
+                yield break;
+            }
+
             yield return null;
         }
     }

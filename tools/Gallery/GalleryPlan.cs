@@ -7,7 +7,7 @@ namespace Vexa.Tools.Gallery;
 
 /// <summary>The pictures of the gallery: a board of every kind at its start and solved, then each look that the configuration lists.</summary>
 /// <remarks>The looks are read from the configuration, so new themes, backgrounds, pipes, fountains and water presets appear as they are added.</remarks>
-internal static class GalleryPlan
+public static class GalleryPlan
 {
     /// <summary>How far the search for a level of a kind looks.</summary>
     private const int SearchLevels = 400;

@@ -3,7 +3,7 @@ using Tovik;
 namespace Vexa.Tools.Gallery;
 
 /// <summary>One picture, or a pair at the start and once solved: a level under some settings, with the player's shop picks for the look.</summary>
-internal sealed record GalleryShot(string Name, int Level, IReadOnlyList<KeyValuePair<string, string>> Settings, bool Solve)
+public sealed record GalleryShot(string Name, int Level, IReadOnlyList<KeyValuePair<string, string>> Settings, bool Solve)
 {
     /// <summary>Sets the player's picks (theme, background, pipe style, fountain) before the level is built.</summary>
     public Action<PlayerSecret>? Pick { get; init; }
