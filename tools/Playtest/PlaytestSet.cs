@@ -1,7 +1,7 @@
 namespace Vexa.Tools.Playtest;
 
 /// <summary>A range of levels played under one set of run-record settings.</summary>
-internal sealed record PlaytestSet(Play.LevelRange Range, IReadOnlyList<KeyValuePair<string, string>> Settings)
+public sealed record PlaytestSet(Play.LevelRange Range, IReadOnlyList<KeyValuePair<string, string>> Settings)
 {
     /// <summary>
     /// The set: the designed levels and the drawn ones past them, and a range under each switch that brings a kind of its own:
