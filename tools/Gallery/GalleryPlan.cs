@@ -41,7 +41,7 @@ public static class GalleryPlan
         Board("classic", Plain);
         Board("mixed-colours", static p => p.IsMultiColor);
         Board("loop", static p => p.Record.IsLoop);
-        Board("fixed-and-one-way-blocks", static p => p.Fixed.Any() && p.OneWay.Any() && p.MaxInterior > ClassicSide);
+        Board("fixed-and-one-way-blocks", static p => p.Fixed.Any() && p.OneWay.Any() && !p.Record.IsLoop && p.MaxInterior > ClassicSide);
         Board("blank", static p => p.Kinds.IsBlankBoss);
         Board("merged-with-island", static p => p.Kinds.IsMerged, ("levelVersion", "5"));
         shots.Add(new GalleryShot($"board-generated-level-{GeneratedLevel}", GeneratedLevel, [new("levelVersion", "7")], Solve: true));
