@@ -82,10 +82,9 @@ internal sealed class GalleryDirector(Runtime runtime, string folder, IReadOnlyL
                 yield return frame;
             }
 
-            var first = shot.Solve ? shot.Name + "-start" : null;
-            if (first is not null)
+            if (shot.Solve)
             {
-                foreach (var frame in Shoot(first))
+                foreach (var frame in Shoot(shot.Name + "-start"))
                 {
                     yield return frame;
                 }
@@ -98,7 +97,7 @@ internal sealed class GalleryDirector(Runtime runtime, string folder, IReadOnlyL
                 yield return null;
             }
 
-            if (player.Outcome is not { Won: true } outcome)
+            if (player.Outcome is not { Won: true })
             {
                 Problems.Add($"{shot.Name}: {player.Outcome}");
                 yield break;

@@ -41,16 +41,15 @@ public sealed partial class PuzzlePlayer(Runtime runtime, PlayerMode mode = Play
         while (true)
         {
             var elapsed = runtime.Time.Time - start;
-            var reason = BoardState.IsWon ? null
-                : Log.ErrorCount > errors ? "an error was logged: " + Log.Recent.Last(static e => e.Level >= LogLevel.Error).Message
-                : Game.GameState == GameState.GameOver ? "the level was lost"
-                : elapsed > LevelSeconds ? $"not won after {LevelSeconds:0} s of play ({Taps} taps, {Hints} hints)"
-                : Taps + Hints > actionLimit ? $"not won after {Taps} taps and {Hints} hints"
-                : idleSince is { } idle && elapsed - idle > SettleSeconds ? "every tile stands where the solution has it, but the level is not won"
-                : "";
-            if (reason != "")
+            if (BoardState.IsWon)
             {
-                Outcome = new PlayOutcome(level, reason is null, Taps, Hints, elapsed, reason);
+                Outcome = new PlayOutcome(level, true, Taps, Hints, elapsed);
+                yield break;
+            }
+
+            if (Failure(elapsed, errors, actionLimit, idleSince) is { } reason)
+            {
+                Outcome = new PlayOutcome(level, false, Taps, Hints, elapsed, reason);
                 yield break;
             }
 
@@ -65,6 +64,15 @@ public sealed partial class PuzzlePlayer(Runtime runtime, PlayerMode mode = Play
             }
         }
     }
+
+    /// <summary>Why the level counts as failed by now, or null while play may go on.</summary>
+    private string? Failure(double elapsed, int errors, int actionLimit, double? idleSince) =>
+        Log.ErrorCount > errors ? "an error was logged: " + Log.Recent.Last(static e => e.Level >= LogLevel.Error).Message
+        : Game.GameState == GameState.GameOver ? "the level was lost"
+        : elapsed > LevelSeconds ? $"not won after {LevelSeconds:0} s of play ({Taps} taps, {Hints} hints)"
+        : Taps + Hints > actionLimit ? $"not won after {Taps} taps and {Hints} hints"
+        : idleSince is { } idle && elapsed - idle > SettleSeconds ? "every tile stands where the solution has it, but the level is not won"
+        : null;
 
     /// <summary>A press on the next tile that is not at its solved step; a wait while every such tile turns; none when all stand solved.</summary>
     private IEnumerator? NextTurn()

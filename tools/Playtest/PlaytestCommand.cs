@@ -22,7 +22,7 @@ internal static class PlaytestCommand
     public static Command Build()
     {
         var mode = new Argument<string>("MODE") { Description = "pipes (screws challenges pinboards pins ropes journey: not yet)" };
-        var levels = new Option<string?>("--levels") { Description = "Levels A-B to play (default: the issue's set)" };
+        var levels = new Option<string?>("--levels") { Description = "Levels A-B to play (default: the standing set of every kind)" };
         var settings = new Option<string[]>("--set") { Description = "NAME=VALUE: a field of Game, set after the test switches", AllowMultipleArgumentsPerToken = false };
         var hints = new Option<bool>("--hints") { Description = "Solve by the hint alone, as the hint button will ask" };
         var verbose = new Option<bool>("--verbose") { Description = "A line for every level, won or failed" };

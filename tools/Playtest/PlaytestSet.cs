@@ -4,7 +4,7 @@ namespace Vexa.Tools.Playtest;
 public sealed record PlaytestSet(Play.LevelRange Range, IReadOnlyList<KeyValuePair<string, string>> Settings)
 {
     /// <summary>
-    /// The set: the designed levels and the drawn ones past them, and a range under each switch that brings a kind of its own:
+    /// The standing set: the designed levels and the drawn ones past them, and a range under each switch that brings a kind of its own:
     /// merged levels (every tenth, 6 x 6 to level 30 and 8 x 8 after), generated levels (every level ending in 7 below 100), the special
     /// list for every level or for its listed ones, swap levels (13, 23, ...) with either kind of fixed tiles, and picture levels (4, 9, ...).
     /// </summary>
