@@ -71,8 +71,13 @@ public sealed partial class PuzzlePlayer(Runtime runtime, PlayerMode mode = Play
         : Game.GameState == GameState.GameOver ? "the level was lost"
         : elapsed > LevelSeconds ? $"not won after {LevelSeconds:0} s of play ({Taps} taps, {Hints} hints)"
         : Taps + Hints > actionLimit ? $"not won after {Taps} taps and {Hints} hints"
-        : idleSince is { } idle && elapsed - idle > SettleSeconds ? "every tile stands where the solution has it, but the level is not won"
+        : idleSince is { } idle && elapsed - idle > SettleSeconds ? Stuck()
         : null;
+
+    /// <summary>Why a board with nothing left to press is not won: padlocks the player cannot open, or a solution that does not water every tree.</summary>
+    private static string Stuck() => Game.listTile.Count(static t => t.isAb20231208Lock) is > 0 and var locked
+        ? $"every free tile stands where the solution has it, but {locked} padlocked tiles are not opened"
+        : "every tile stands where the solution has it, but the level is not won";
 
     /// <summary>A press on the next tile that is not at its solved step; a wait while every such tile turns; none when all stand solved.</summary>
     private IEnumerator? NextTurn()
