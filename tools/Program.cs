@@ -1,6 +1,9 @@
 using System.CommandLine;
 using Vexa.Tools.Bench;
+using Vexa.Tools.Board;
 using Vexa.Tools.Content;
+using Vexa.Tools.Gallery;
+using Vexa.Tools.Playtest;
 
 namespace Vexa.Tools;
 
@@ -12,7 +15,10 @@ public static class Program
         var root = new RootCommand("The Vexa workshop")
         {
             BenchCommand.Build(),
+            BoardCommand.Build(),
             ContentCommand.Build(),
+            GalleryCommand.Build(),
+            PlaytestCommand.Build(),
         };
         var parsed = root.Parse(args);
         if (parsed.Errors.Count > 0)

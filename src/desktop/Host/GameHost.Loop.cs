@@ -46,6 +46,11 @@ public static partial class GameHost
             audio?.Tick(runtime);
             window.BeginFrame(renderer.Context, (float)start);
             runtime.Step((float)seconds);
+            if (hooks.FrameShot?.Invoke(runtime) is { } shot)
+            {
+                HostWindow.SaveFrame(shot);
+            }
+
             window.EndFrame();
 
             var now = clock.Elapsed.TotalSeconds;

@@ -15,6 +15,9 @@ public sealed class HostHooks
     /// <summary>Runs frames back to back instead of at the target frame rate.</summary>
     public bool Unpaced { get; init; }
 
+    /// <summary>Asked after each frame is drawn, before it is shown; a path it returns receives that frame as a PNG.</summary>
+    public Func<Runtime, string?>? FrameShot { get; init; }
+
     /// <summary>Called after each frame with the seconds it took, without the wait for the next.</summary>
     public Action<double>? AfterFrame { get; init; }
 }

@@ -92,6 +92,15 @@ internal sealed class HostWindow : IDisposable
         Raylib.EndDrawing();
     }
 
+    /// <summary>Saves what has been drawn of this frame as a PNG, at the framebuffer's size.</summary>
+    public static void SaveFrame(string pngPath)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
+        Raylib.ExportImage(image, pngPath);
+        Raylib.UnloadImage(image);
+    }
+
     /// <summary>Reads the window's events without drawing, while it is minimised.</summary>
     public static void Poll() => Raylib.PollInputEvents();
 

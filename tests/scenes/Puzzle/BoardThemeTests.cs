@@ -34,7 +34,8 @@ public sealed class BoardThemeTests : GameFixture
     {
         PuzzlePlay.PlayLevelOne(this);
         PuzzlePlay.Solve(this);
-        RunUntil(static () => Game.listTarget.All(static t => t.IsComplete), 5f);
+        // Level 1 starts half solved, so its last ground may still be filling when the tree completes.
+        RunUntil(static () => Game.listTarget.All(static t => t.IsComplete) && Game.listTile.All(static t => t is GridNoneComponent || t.m_Terrain!.PropertyBlock!.GetFloat("_FillAmount") >= 1f), 5f);
 
         foreach (var tile in Game.listTile.Where(static t => t is not GridNoneComponent))
         {

@@ -45,6 +45,9 @@ public sealed partial class GamePlayGroup
         }
     }
 
+    /// <summary>The hint controller walks the solved board, which also points the one-way inlets.</summary>
+    public void CheckSolution() => Controllers.Get<HintController>()?.CheckSoulution();
+
     public void PrepareBoard(int rowSize, int colSize) => gridPos = new Vector3[rowSize, colSize];
 
     public void SetGridPos(int row, int col, Vector3 position) => gridPos[row, col] = position;
