@@ -109,11 +109,15 @@ public sealed partial class GameController
         }
     }
 
+    /// <remarks>
+    /// A tile that is still turning already counts its new step but has not yet let the water through; were it counted,
+    /// the level would end before that water reached the trees, and never complete. Its landing floods and decides again.
+    /// </remarks>
     private static bool AllTrueRot(List<BaseComponent> tiles)
     {
         foreach (var tile in tiles)
         {
-            if (!tile.IsTrueRot())
+            if (!tile.IsTrueRot() || tile.IsRotating)
             {
                 return false;
             }

@@ -122,6 +122,30 @@ public sealed class GameControllerTests : TileFixture
     }
 
     [Fact]
+    public void A_picture_level_is_not_won_while_its_last_piece_is_still_turning_so_the_water_reaches_the_tree()
+    {
+        TileHost.Current.isPictureMode = true;
+        Board(5, 6);
+        Source(2, 1, rot: 0, style: 1);
+        var first = Straight(2, 2, trueRot: 0, rot: 3);
+        var last = Straight(2, 3, trueRot: 0, rot: 3);
+        var target = Target(2, 4, rot: 0, style: 0);
+        StartPlay();
+
+        // The last piece is tapped while the first one's turn is still running, and lands after it.
+        TapTile(first);
+        Frames(3);
+        TapTile(last);
+        RunUntil(() => first.IsAllowRotation);
+        Assert.True(last.IsRotating);
+        Assert.Equal(GameState.Playing, Game.GameState);
+
+        RunUntil(() => Names.Contains(EventList.GamePlay.GAME_OVER_UI), 10f);
+        Assert.True(Game.isGameWin);
+        Assert.True(target.IsComplete);
+    }
+
+    [Fact]
     public void A_level_without_targets_is_won_at_its_first_flood()
     {
         Board(3, 3);
