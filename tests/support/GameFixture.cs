@@ -27,18 +27,7 @@ public class GameFixture : EngineFixture
     public static List<string> Logged => Log.Recent.Select(static e => e.Message).ToList();
 
     /// <summary>Forgets everything that the program keeps in statics, as at program start.</summary>
-    public static void ResetStatics()
-    {
-        Controllers.ResetForTests();
-        Pool.ResetForTests();
-        EventController.ResetForTests();
-        ModuleController.ResetForTests();
-        BaseBehaviour.SingleClearFind();
-        StringHelper.ResetForTests();
-        CameraHelper.ResetForTests();
-        _TovikModules.SecurityPlayerPrefs.ResetForTests();
-        ConfigFiles.Current = ConfigFiles.Load(Path.Combine(AppInfo.ContentPath, "config"));
-    }
+    public static void ResetStatics() => GameStatics.Reset();
 
     /// <summary>Builds objects as a scene load does: nothing wakes until all of them exist.</summary>
     public void Build(Action build)

@@ -1,10 +1,9 @@
-using Tovik;
 using Vexa.Engine;
 
-namespace Vexa.Tools.Play;
+namespace Tovik;
 
-/// <summary>Forgets what the game keeps in statics, so that each session starts as a fresh program would.</summary>
-internal static class GameStatics
+/// <summary>Forgets what the game keeps in statics, so that a test or a workshop session starts as a fresh program would.</summary>
+public static class GameStatics
 {
     public static void Reset()
     {
