@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Tovik;
 using Vexa.Desktop.Host;
+using Vexa.Desktop.World;
 using Vexa.Engine;
 
 namespace Vexa.Tools.Bench;
@@ -36,6 +37,9 @@ internal sealed class WindowBench
     private long m_Resident;
     private List<BaseComponent> m_Tiles = [];
     private int m_Taps;
+    private WorldPass? m_World;
+    private int m_DrawCalls;
+    private int m_Triangles;
 
     private WindowBench(int level) => m_Level = level;
 
@@ -62,7 +66,7 @@ internal sealed class WindowBench
                 Unpaced = true,
                 AfterFrame = bench.AfterFrame,
                 StopWhen = bench.Advance,
-                Wire = static (runtime, _) => runtime.Scenes.Register(EmptyScene, static _ => { }),
+                Wire = bench.Wire,
             };
             var code = GameHost.Run(new LaunchOptions { DataFolder = data, Level = level }, hooks);
             return code != 0 ? code : bench.Report();
@@ -74,6 +78,12 @@ internal sealed class WindowBench
                 Directory.Delete(data, recursive: true);
             }
         }
+    }
+
+    private void Wire(Runtime runtime, Desktop.Drawing.FrameRenderer renderer)
+    {
+        runtime.Scenes.Register(EmptyScene, static _ => { });
+        m_World = renderer.Passes.OfType<WorldPass>().FirstOrDefault();
     }
 
     private void AfterFrame(double seconds)
@@ -109,6 +119,8 @@ internal sealed class WindowBench
                 break;
             case Stage.Idle when m_Idle.Count >= MeasuredFrames:
                 m_Resident = Process.GetCurrentProcess().WorkingSet64;
+                m_DrawCalls = m_World?.DrawCalls ?? 0;
+                m_Triangles = m_World?.Triangles ?? 0;
                 m_Tiles = BenchBoard.Turnable();
                 Next(Stage.Turning);
                 break;
@@ -164,6 +176,8 @@ internal sealed class WindowBench
         Figures.Print("frame.empty", empty, "ms");
         Figures.Print("frame.ratio", board / empty, "x");
         Figures.Print("frame.p99", Figures.Percentile(m_Idle.Concat(m_Turning), 99) * 1000, "ms");
+        Figures.Print("frame.draws", m_DrawCalls, "calls");
+        Figures.Print("frame.triangles", m_Triangles, "triangles");
         Figures.Print("start", start, "s");
         Figures.Print("memory", m_Resident / BytesPerMegabyte, "MB");
         return 0;

@@ -87,7 +87,7 @@ public sealed partial class WorldPass
                 DrawInstanced(gpu, shader, batch.Models);
             }
 
-            DrawCalls++;
+            Counted(batch.Mesh, count);
         }
 
         foreach (var renderer in m_Singles)
@@ -107,7 +107,7 @@ public sealed partial class WorldPass
         Prepare(shader, viewProjection, material, renderer.Overrides, renderer.ReceiveShadows);
         var instance = InstanceDataOf(renderer, m_Shaders.LanesOf(material.Shader));
         Raylib.DrawMesh(gpu, shader.Material, WorldSpace.Model(renderer.Transform.LocalToWorld, instance));
-        DrawCalls++;
+        Counted(mesh, 1);
     }
 
     private static Vector4 InstanceDataOf(MeshRenderer renderer, InstanceLanes lanes) =>

@@ -102,7 +102,7 @@ public sealed partial class WorldPass
                 DrawInstanced(gpu, shader, models);
             }
 
-            DrawCalls++;
+            Counted(mesh, models.Count);
         }
 
         Rlgl.EnableBackfaceCulling();

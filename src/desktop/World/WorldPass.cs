@@ -33,6 +33,9 @@ public sealed partial class WorldPass : IDrawPass, IDisposable
     /// <summary>Draw calls in the last frame, for the bench.</summary>
     public int DrawCalls { get; private set; }
 
+    /// <summary>Mesh triangles sent in the last frame, every instance counted, for the bench.</summary>
+    public int Triangles { get; private set; }
+
     /// <summary>How many times the shadow mask has been drawn, for tests and the bench.</summary>
     public int ShadowMaskRedraws { get; private set; }
 
@@ -42,6 +45,7 @@ public sealed partial class WorldPass : IDrawPass, IDisposable
         m_Meshes ??= new GpuMeshCache();
         m_Time = context.Time;
         DrawCalls = 0;
+        Triangles = 0;
         var registry = WorldRegistry.Of(runtime);
         SortCameras(registry);
         if (m_Cameras.Count == 0)
@@ -79,6 +83,12 @@ public sealed partial class WorldPass : IDrawPass, IDisposable
         m_Meshes?.Dispose();
         m_Shaders = null;
         m_Meshes = null;
+    }
+
+    private void Counted(Engine.Mesh mesh, int instances)
+    {
+        DrawCalls++;
+        Triangles += mesh.TriangleCount * instances;
     }
 
     private void SortCameras(WorldRegistry registry)
