@@ -10,9 +10,10 @@ internal static class BenchCommand
     {
         var level = new Option<int>("--level") { Description = "The level to play", HelpName = "N", DefaultValueFactory = static _ => BenchBoard.Level };
         var window = new Option<bool>("--window-only") { Description = "Only the window run, in this process", Hidden = true };
-        var command = new Command("bench", "One \"name value unit\" line per figure") { level, window };
-        command.SetAction(parsed => parsed.GetValue(window)
-            ? WindowBench.Run(parsed.GetValue(level))
+        var logic = new Option<bool>("--logic-only") { Description = "Only the run without a window", Hidden = true };
+        var command = new Command("bench", "One \"name value unit\" line per figure") { level, window, logic };
+        command.SetAction(parsed => parsed.GetValue(window) ? WindowBench.Run(parsed.GetValue(level))
+            : parsed.GetValue(logic) ? LogicBench.Run(parsed.GetValue(level))
             : Run(parsed.GetValue(level)));
         return command;
     }

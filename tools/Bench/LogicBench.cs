@@ -8,7 +8,9 @@ namespace Vexa.Tools.Bench;
 /// <summary>The game's logic without a window: the idle frame of the settled board, its allocations, and the flood on it unsolved and solved.</summary>
 internal static class LogicBench
 {
-    private const int WarmupFrames = 120;
+    /// <summary>Wall-clock seconds of warm-up frames: long enough for the runtime to recompile the frame's code at its best tier.</summary>
+    private static readonly TimeSpan s_Warmup = TimeSpan.FromSeconds(3);
+
     private const int MeasuredFrames = 600;
     private const int WarmupFloods = 20;
     private const int MeasuredFloods = 300;
@@ -42,19 +44,24 @@ internal static class LogicBench
         IdleFrames(runtime);
 
         var controller = Controllers.Get<GameController>()!;
-        Figures.Print("logic.flood.unsolved", Floods(controller), "ms");
+        Floods(controller, "logic.flood.unsolved");
         foreach (var tile in Game.listTile)
         {
             tile.SetTrueRot();
         }
 
-        Figures.Print("logic.flood", Floods(controller), "ms");
+        Floods(controller, "logic.flood");
         return 0;
     }
 
     private static void IdleFrames(Runtime runtime)
     {
-        runtime.RunFrames(WarmupFrames, FrameSeconds);
+        var warm = Stopwatch.StartNew();
+        while (warm.Elapsed < s_Warmup)
+        {
+            runtime.Step(FrameSeconds);
+        }
+
         var times = new List<double>(MeasuredFrames);
         var watch = new Stopwatch();
         long bytes = 0;
@@ -71,16 +78,18 @@ internal static class LogicBench
         Figures.Print("logic.alloc", (double)bytes / MeasuredFrames, "B");
     }
 
-    /// <summary>The median time of one flood of the board as it stands; the first floods after a change set the water going, the rest find it in place.</summary>
-    private static double Floods(GameController controller)
+    /// <summary>Prints the median time of one flood of the board as it stands, and what a flood allocates; the first floods after a change set the water going, the rest find it in place.</summary>
+    private static void Floods(GameController controller, string name)
     {
-        for (var i = 0; i < WarmupFloods; i++)
+        var warm = Stopwatch.StartNew();
+        for (var i = 0; i < WarmupFloods || warm.Elapsed < s_Warmup; i++)
         {
             controller.Flood();
         }
 
         var times = new List<double>(MeasuredFloods);
         var watch = new Stopwatch();
+        var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < MeasuredFloods; i++)
         {
             watch.Restart();
@@ -88,6 +97,8 @@ internal static class LogicBench
             times.Add(watch.Elapsed.TotalMilliseconds);
         }
 
-        return Figures.Median(times);
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Figures.Print(name, Figures.Median(times), "ms");
+        Figures.Print(name + ".alloc", (double)bytes / MeasuredFloods, "B");
     }
 }
