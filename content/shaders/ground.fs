@@ -1,6 +1,7 @@
 // Ground under a tile, lit and shaded as the lit shader does. While _Version is 1 it is parched
-// (_DryColor at the ground's own brightness) except in a circle round _MaskPos that grows with
-// _FillAmount, where its own green comes back with a soft edge; while _Version is 0 it stays green.
+// (_DryColor, lit and shaded as its own colour _Color would be) except in a circle round _MaskPos
+// that grows with _FillAmount, where its own colour comes back with a soft edge; while _Version
+// is 0 it keeps its own colour.
 // per instance: _MaskPos.x _MaskPos.z _FillAmount _Version
 in vec3 litColor;
 in vec3 darkColor;
@@ -28,7 +29,7 @@ void main()
     float wet = mix(1.0, smoothstep(0.0, WET_EDGE, reach), clamp(instanceData.w, 0.0, 1.0));
     float shade = texture(texture1, shadowUv).r * shadowReceive;
     vec3 green = mix(litColor, darkColor, shade);
-    // Parched ground keeps the light and shade of the green it replaces.
-    vec3 dry = _DryColor.rgb * dot(green, LUMA) / max(dot(_DryColor.rgb, LUMA), 0.01);
+    // Parched ground keeps the light and shade that its own colour takes here.
+    vec3 dry = _DryColor.rgb * dot(green, LUMA) / max(dot(_Color.rgb, LUMA), 0.01);
     fragColor = vec4(mix(dry, green, wet), _Color.a);
 }

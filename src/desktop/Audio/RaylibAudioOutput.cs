@@ -3,13 +3,13 @@ using Vexa.Engine;
 
 namespace Vexa.Desktop.Audio;
 
-/// <summary>The speaker through Raylib's audio device: each clip becomes a sound once, and each voice an alias of it.</summary>
-public sealed unsafe class RaylibAudioOutput : IAudioOutput, IFrameSystem, IDisposable
+/// <summary>The speaker through Raylib's audio device: each clip becomes a sound once, and each voice an alias of it; a looping voice streams (see the Loops part).</summary>
+public sealed unsafe partial class RaylibAudioOutput : IAudioOutput, IFrameSystem, IDisposable
 {
     private const int BitsPerSample = 16;
 
     private readonly Dictionary<AudioClip, Sound> m_Sounds = new(ReferenceEqualityComparer.Instance);
-    private readonly Dictionary<int, (Sound Alias, bool Loop)> m_Voices = new();
+    private readonly Dictionary<int, Sound> m_Voices = new();
     private readonly List<int> m_Finished = new();
     private int m_Next;
 
@@ -33,47 +33,50 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput, IFrameSystem, IDisp
 
     public int Play(AudioClip clip, float volume, bool loop)
     {
+        if (loop)
+        {
+            return PlayLoop(clip, volume);
+        }
+
         var alias = Raylib.LoadSoundAlias(SoundOf(clip));
         Raylib.SetSoundVolume(alias, volume);
         Raylib.PlaySound(alias);
-        m_Voices[++m_Next] = (alias, loop);
+        m_Voices[++m_Next] = alias;
         return m_Next;
     }
 
     public void Stop(int voice)
     {
-        if (m_Voices.Remove(voice, out var v))
+        if (m_Voices.Remove(voice, out var alias))
         {
-            Raylib.StopSound(v.Alias);
-            Raylib.UnloadSoundAlias(v.Alias);
+            Raylib.StopSound(alias);
+            Raylib.UnloadSoundAlias(alias);
         }
+
+        StopLoop(voice);
     }
 
     public void SetVolume(int voice, float volume)
     {
-        if (m_Voices.TryGetValue(voice, out var v))
+        if (m_Voices.TryGetValue(voice, out var alias))
         {
-            Raylib.SetSoundVolume(v.Alias, volume);
+            Raylib.SetSoundVolume(alias, volume);
         }
+
+        SetLoopVolume(voice, volume);
     }
 
-    public bool IsPlaying(int voice) => m_Voices.TryGetValue(voice, out var v) && (v.Loop || Raylib.IsSoundPlaying(v.Alias));
+    public bool IsPlaying(int voice) => m_Loops.ContainsKey(voice) || (m_Voices.TryGetValue(voice, out var alias) && Raylib.IsSoundPlaying(alias));
 
-    /// <summary>Once a frame: starts looping voices again and lets finished ones go.</summary>
+    /// <summary>Once a frame: feeds the looping streams and lets finished voices go.</summary>
     public void Tick(Runtime runtime)
     {
-        foreach (var (voice, v) in m_Voices)
+        FeedLoops();
+        foreach (var (voice, alias) in m_Voices)
         {
-            if (!Raylib.IsSoundPlaying(v.Alias))
+            if (!Raylib.IsSoundPlaying(alias))
             {
-                if (v.Loop)
-                {
-                    Raylib.PlaySound(v.Alias);
-                }
-                else
-                {
-                    m_Finished.Add(voice);
-                }
+                m_Finished.Add(voice);
             }
         }
 
@@ -87,7 +90,7 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput, IFrameSystem, IDisp
 
     public void Dispose()
     {
-        foreach (var voice in m_Voices.Keys.ToArray())
+        foreach (var voice in m_Voices.Keys.Concat(m_Loops.Keys).ToArray())
         {
             Stop(voice);
         }
@@ -108,12 +111,7 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput, IFrameSystem, IDisp
             return sound;
         }
 
-        var samples = new short[clip.Samples.Length];
-        for (var i = 0; i < samples.Length; i++)
-        {
-            samples[i] = (short)(Math.Clamp(clip.Samples[i], -1f, 1f) * short.MaxValue);
-        }
-
+        var samples = Pcm16(clip);
         fixed (short* data = samples)
         {
             sound = Raylib.LoadSoundFromWave(new Wave
@@ -128,5 +126,17 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput, IFrameSystem, IDisp
 
         m_Sounds[clip] = sound;
         return sound;
+    }
+
+    /// <summary>The clip as 16-bit samples, the speaker's format.</summary>
+    private static short[] Pcm16(AudioClip clip)
+    {
+        var samples = new short[clip.Samples.Length];
+        for (var i = 0; i < samples.Length; i++)
+        {
+            samples[i] = (short)(Math.Clamp(clip.Samples[i], -1f, 1f) * short.MaxValue);
+        }
+
+        return samples;
     }
 }

@@ -24,6 +24,8 @@ public sealed class MaterialPropertyBlock
 
     public Color GetColor(string name) => Values.GetColor(name);
 
+    public Sprite? GetTexture(string name) => Values.GetTexture(name);
+
     public bool HasProperty(string name) => Values.Has(name);
 
     public void Clear() => Values.Clear();

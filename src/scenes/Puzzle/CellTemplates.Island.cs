@@ -16,7 +16,7 @@ internal static partial class CellTemplates
         island.m_TransMain = Child(obj.Transform, "Main").Transform;
         island.m_TransRot = Child(island.m_TransMain, "Turn").Transform;
         island.m_TransRockMain = Mesh(island.m_TransRot, "Rock", GroundMeshes.IslandRock(), BoardMaterials.Lit, casts: true).Transform;
-        island.m_TerrainMesh = Mesh(island.m_TransRot, "Ground", GroundMeshes.Tile(0), BoardMaterials.Ground);
+        island.m_TerrainMesh = Mesh(island.m_TransRot, "Ground", GroundMeshes.Slab(), BoardMaterials.Ground);
         return obj;
     }
 }

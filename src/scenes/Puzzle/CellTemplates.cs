@@ -38,12 +38,16 @@ internal static partial class CellTemplates
         [config.effectLeavesObj] = new(config.effectLeavesObj, Leaves),
     };
 
+    /// <summary>A turning pipe: its ground, its line in the slot of its shape's style (so that it takes that style's material) and its water.</summary>
     private static SceneObject Pipe<T>(Transform? parent, PipeShape shape) where T : BaseComponent, new()
     {
         var tile = Tile<T>(parent, "Pipe");
-        Ground(tile);
-        Channel(tile, shape);
-        tile.m_MaskItems = [Water(tile, shape)];
+        var ground = Ground(tile);
+        var line = Line(PathOf(tile), shape);
+        var lines = new SceneObject?[s_Styles.Length];
+        lines[Array.IndexOf(s_Styles, shape)] = line.SceneObject;
+        tile.m_LineStyleObjs = lines;
+        tile.m_MaskItems = [Water(tile, shape, PathOf(tile)), line, ground];
         return tile.SceneObject;
     }
 

@@ -3,12 +3,14 @@ using Vexa.Engine;
 
 namespace Vexa.Scenes.Puzzle;
 
-/// <summary>The puzzle scene's side of play: the camera rig the game controller fits to the board, and the playfield's swaps.</summary>
+/// <summary>The puzzle scene's side of play: the camera rig and billboard that the game controller fits to the board, and the playfield's swaps.</summary>
 internal sealed class PuzzlePlayStage(GamePlayGroup group, Transform pivot, Transform camera) : IPlayStage
 {
     public Transform? CameraPivot => pivot;
 
     public Transform? Camera => camera;
+
+    public Transform? Billboard => group.billboardTrans;
 
     public void GridSelected(BaseComponent? grid)
     {

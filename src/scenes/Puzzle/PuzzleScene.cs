@@ -2,6 +2,7 @@ using System.Numerics;
 using Tovik;
 using Vexa.Engine;
 using Vexa.Scenes.Board;
+using Vexa.Scenes.Sound;
 
 namespace Vexa.Scenes.Puzzle;
 
@@ -25,12 +26,13 @@ public static class PuzzleScene
     private static void Build(Runtime runtime, PuzzleLaunch launch)
     {
         var config = GameConfig.Load(ConfigFiles.Current);
+        PuzzleMaterials.Check(config.shopConfig, ConfigFiles.Current.Origin(GameConfig.ConfigName));
         var kept = SceneKit.StaticControllers();
         SceneKit.Controller<ServicesController>(kept);
 
         var hub = SceneKit.Hub();
         SceneKit.Controller<DataController>(hub).m_GameConfig = config;
-        SceneKit.Controller<SoundController>(hub);
+        PuzzleSounds.Wire(SceneKit.Controller<SoundController>(hub));
         var game = SceneKit.Controller<GameController>(hub);
         var hints = SceneKit.Controller<HintController>(hub);
         var levels = SceneKit.Controller<LevelController>(hub);

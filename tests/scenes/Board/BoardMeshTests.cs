@@ -35,6 +35,21 @@ public class BoardMeshTests
         ["arrow"] = MarkerMeshes.OneWayArrow,
         ["bolts"] = MarkerMeshes.FixedBolts,
         ["padlock"] = MarkerMeshes.Padlock,
+        ["root ring"] = PipeMeshes.RootRing,
+        ["blocks"] = WallMeshes.Blocks,
+        ["post body"] = WallMeshes.PostBody,
+        ["footing"] = () => WallMeshes.Footing(1f, 0.36f),
+        ["slab"] = GroundMeshes.Slab,
+        ["floating tile"] = GroundMeshes.FloatingTile,
+        ["fence"] = () => WallStyles.Wall(1),
+        ["hedge"] = () => WallStyles.Wall(2),
+        ["bricks"] = () => WallStyles.Wall(3),
+        ["fence post"] = () => WallStyles.Corner(1),
+        ["hedge ball"] = () => WallStyles.Corner(2),
+        ["brick pillar"] = () => WallStyles.Corner(3),
+        ["arch"] = () => WallStyles.Pipe(0),
+        ["round pipe"] = () => WallStyles.Pipe(1),
+        ["timber culvert"] = () => WallStyles.Pipe(2),
         ["tree"] = () => TreeMeshes.Tree(4, grown: true),
         ["animated crown"] = () => TreeMeshes.Crown(TreeMeshes.StaticKinds, grown: true),
     };
@@ -50,7 +65,8 @@ public class BoardMeshTests
         var mesh = s_All[name]();
         Assert.True(mesh.TriangleCount > 0);
         Assert.Equal(mesh.VertexCount, mesh.Colors.Length);
-        Assert.All(mesh.Colors.ToArray(), c => Assert.Equal(1f, c.A));
+        // Alpha only tells a painted mesh's two parts apart.
+        Assert.All(mesh.Colors.ToArray(), c => Assert.True(c.A is 0f or 1f, $"{name}: alpha {c.A}"));
         Assert.All(mesh.Normals.ToArray(), n => Assert.InRange(n.Length(), 0.99f, 1.01f));
         var p = mesh.Positions;
         var n = mesh.Normals;

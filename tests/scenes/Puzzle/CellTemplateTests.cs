@@ -39,12 +39,12 @@ public sealed class CellTemplateTests : GameFixture
         Assert.IsType(kind, tile);
         Assert.Same(obj.GetComponent<BoxCollider>(), tile.m_Collider);
         Assert.All(tile.m_MaskItems, item => Assert.NotNull(item.m_MainRenderer));
-        Assert.All(tile.m_LineStyleObjs, line => Assert.NotNull(line!.GetComponent<MeshRenderer>()));
+        Assert.All(tile.m_LineStyleObjs.OfType<SceneObject>(), line => Assert.NotNull(line.GetComponent<WaterLineComponent>()));
         if (tile is GridSourceComponent or GridTargetComponent)
         {
-            // One line style and one water per style number that the records use.
+            // One line style and one water per style number that the records use, the waters first.
             Assert.Equal(4, tile.m_LineStyleObjs.Length);
-            Assert.Equal(4, tile.m_MaskItems.Length);
+            Assert.All(tile.m_MaskItems[..4], item => Assert.IsNotType<WaterLineComponent>(item));
         }
 
         Assert.Equal(tile is not WallComponent, tile.m_Terrain is { m_MainRenderer: not null, m_LockObj: not null });

@@ -19,4 +19,12 @@ public abstract class _BaseBehaviour : BaseBehaviour
 
     /// <summary>The scene's configuration record, placed by <see cref="Tovik.DataController"/> at start-up.</summary>
     public static GameConfig? Config => Pool.Get<GameConfig>();
+
+    public static ShopConfig? ShopConfig => Config?.shopConfig;
+
+    public static ComponentConfig? PrefabConfig => Config?.componentConfig;
+
+    public static ColorConfig? ColorConfig => Config?.colorConfig;
+
+    public static LevelGenerate? LevelGenerate => Pool.Get<LevelGenerate>();
 }

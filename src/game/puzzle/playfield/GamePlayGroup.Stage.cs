@@ -24,12 +24,12 @@ public sealed partial class GamePlayGroup
 
     public void ClearIslands()
     {
-        foreach (var island in m_Islands)
+        foreach (var island in m_ListIsland)
         {
             island.OnDestroyMe();
         }
 
-        m_Islands.Clear();
+        m_ListIsland.Clear();
     }
 
     /// <summary>The level's kinds and its water look, which the tiles read as they are spawned.</summary>
@@ -48,6 +48,9 @@ public sealed partial class GamePlayGroup
     public void PrepareBoard(int rowSize, int colSize) => gridPos = new Vector3[rowSize, colSize];
 
     public void SetGridPos(int row, int col, Vector3 position) => gridPos[row, col] = position;
+
+    /// <summary>The game controller backs the board camera away to fit the board and turns it.</summary>
+    public void SetupCamera(int size, int rotIndex) => Controllers.Get<GameController>()?.SetupCamera(size, rotIndex);
 
     public void PlaceBillboard(Vector3 localPosition, float scale)
     {
@@ -86,7 +89,7 @@ public sealed partial class GamePlayGroup
         var island = PrefabHelper.Clone(template, transGridParent).GetComponent<IslandComponent>();
         if (island is not null)
         {
-            m_Islands.Add(island);
+            m_ListIsland.Add(island);
             island.OnInit(holePos, quarterSide);
         }
     }

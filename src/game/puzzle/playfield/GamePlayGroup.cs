@@ -33,7 +33,7 @@ public sealed partial class GamePlayGroup : _BaseBehaviour, IGroup, ILevelStage
 
     // The tiles read the level switches through the host, so the group keeps them there: one copy, no drift.
     private readonly TileHost m_Host = new();
-    private readonly List<IslandComponent> m_Islands = new();
+    private readonly List<IslandComponent> m_ListIsland = new();
 
     /// <summary>Local position of each cell at height 0, [row, column], wall ring included.</summary>
     public Vector3[,] gridPos = new Vector3[0, 0];
@@ -93,7 +93,7 @@ public sealed partial class GamePlayGroup : _BaseBehaviour, IGroup, ILevelStage
     public TileHost Host => m_Host;
 
     /// <summary>The islands of the current level.</summary>
-    public IReadOnlyList<IslandComponent> Islands => m_Islands;
+    public IReadOnlyList<IslandComponent> Islands => m_ListIsland;
 
     public void LocateGroup()
     {

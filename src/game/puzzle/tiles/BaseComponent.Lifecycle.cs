@@ -131,10 +131,10 @@ public partial class BaseComponent
         }
     }
 
-    /// <summary>Only the mask item at the chosen index stays active.</summary>
+    /// <summary>Of the mask items of the line styles, only the one at the chosen index stays active; any items after them are left alone.</summary>
     protected void ActivateMaskItem(int index)
     {
-        for (var i = 0; i < m_MaskItems.Length; i++)
+        for (var i = 0; i < m_MaskItems.Length && i < m_LineStyleObjs.Length; i++)
         {
             m_MaskItems[i].SetActive(i == index);
         }

@@ -10,4 +10,6 @@ public static class GameShaderValue
     public const string SHADER_TILING = "_Tiling";
     public const string SHADER_DIST_TILING = "_DistTiling";
     public const string SHADER_MOVE_DIRECTIONG = "_MoveDirection";
+    public const string SHADER_WATER_TEX = "_WaterTex";
+    public const string SHADER_DIST_TEX = "_DistTex";
 }

@@ -41,6 +41,9 @@ public sealed class TileHost
     /// <summary>Finds a designer material by name; the scene sets it. Unknown names give null and leave the renderer as it is.</summary>
     public Func<string, Material?> findMaterial = static _ => null;
 
+    /// <summary>Finds a designer texture by name; the scene sets it. Unknown names give null and leave the parameter unset.</summary>
+    public Func<string, Sprite?> findTexture = static _ => null;
+
     /// <summary>The host of the running game.</summary>
     public static TileHost Current => Pool.Get<TileHost>()!;
 

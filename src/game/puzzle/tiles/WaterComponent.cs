@@ -19,8 +19,11 @@ public sealed class WaterComponent : BaseMaskItem
     public override void OnInit()
     {
         base.OnInit();
-        if (TileHost.Current.waterEffectData is { } look)
+        var host = TileHost.Current;
+        if (host.waterEffectData is { } look)
         {
+            Block.SetTexture(GameShaderValue.SHADER_WATER_TEX, host.findTexture(look.waterTex));
+            Block.SetTexture(GameShaderValue.SHADER_DIST_TEX, host.findTexture(look.distTex));
             Block.SetVector(GameShaderValue.SHADER_TILING, new Vector4(look.waterTile, 0f, 0f));
             Block.SetVector(GameShaderValue.SHADER_DIST_TILING, new Vector4(look.distortionTile, 0f, 0f));
             Block.SetVector(GameShaderValue.SHADER_MOVE_DIRECTIONG, look.moveDir);

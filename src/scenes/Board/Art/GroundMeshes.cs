@@ -54,6 +54,13 @@ public static class GroundMeshes
     /// <summary>Few sides, so that the rock looks hewn rather than turned.</summary>
     private const int IslandRockSides = 7;
 
+    /// <summary>A slab's side against its white top: as much darker as the grass's side is than its face.</summary>
+    private static readonly Color s_SlabSide = Color.FromHex("#8CA8A0");
+
+    /// <summary>The seams between slabs: their depth under the tops and their shade of the ground's colour.</summary>
+    private const float SeamHeight = -0.07f;
+    private static readonly Color s_Seam = Color.FromHex("#6E7C74");
+
     /// <summary>A boulder: squashed, with flat facets.</summary>
     private const float RockRadius = 0.2f;
     private const float RockSquash = 0.65f;
@@ -63,6 +70,21 @@ public static class GroundMeshes
     /// <summary>The grass slab of a tile; shade 0 and 1 alternate like a chessboard.</summary>
     public static Mesh Tile(int shade) => SharedMeshes.Get($"ground tile {shade & 1}", b =>
         b.RoundedBox(Vector3.Zero, new Vector3(SlabWidth, SlabDepth, SlabWidth), SlabCorner, SlabBevel, (shade & 1) == 0 ? GrassLight : GrassDark, GrassSide, SlabCornerSegments));
+
+    /// <summary>A tile's slab in white over a shaded side, which its material paints in the theme's ground colour.</summary>
+    /// <remarks>A square a whole tile wide lies under it, so that the seam between two tiles shows their ground, darker, and never what is below the board.</remarks>
+    public static Mesh Slab() => SharedMeshes.Get("ground slab", b =>
+    {
+        b.RoundedBox(Vector3.Zero, new Vector3(SlabWidth, SlabDepth, SlabWidth), SlabCorner, SlabBevel, Color.White, s_SlabSide, SlabCornerSegments);
+        b.Plane(Vector3.UnitY * SeamHeight, Vector2.One, s_Seam);
+    });
+
+    /// <summary>A tile of a flying island: a slab whose top (alpha 1) its material paints, over its hewn rock (alpha 0).</summary>
+    public static Mesh FloatingTile() => SharedMeshes.Get("floating tile", b =>
+    {
+        b.RoundedBox(Vector3.Zero, new Vector3(SlabWidth, SlabDepth, SlabWidth), SlabCorner, SlabBevel, Color.White, s_SlabSide, SlabCornerSegments);
+        b.Lathe(Vector3.Zero, IslandRockSides, s_IslandRock.Select(step => step with { Color = step.Color with { A = 0f } }).ToArray());
+    });
 
     /// <summary>The rock that hangs under a tile of a floating island, in place of the soil under a board.</summary>
     public static Mesh IslandRock() => SharedMeshes.Get("island rock", b => b.Lathe(Vector3.Zero, IslandRockSides, s_IslandRock));

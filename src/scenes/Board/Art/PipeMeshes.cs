@@ -19,6 +19,12 @@ public static class PipeMeshes
     public const float FloorHeight = 0.006f;
     public const float WaterHeight = 0.058f;
 
+    /// <summary>The ring of roots: its radius round the bed, its height and thickness, and the points round it.</summary>
+    private const float RootRadius = 0.165f;
+    private const float RootHeight = 0.03f;
+    private const float RootThickness = 0.024f;
+    private const int RootSteps = 20;
+
     /// <summary>Where the floor's middle stripe gives way to its banks.</summary>
     private const float FloorStripe = 0.55f;
 
@@ -67,12 +73,25 @@ public static class PipeMeshes
             {
                 var p = bank[i];
                 var (share, color) = j switch { 0 => (0f, FloorMiddle), 1 => (FloorStripe, FloorBank), _ => (1f, FloorEdge) };
-                return new MeshVertex(Plan(Vector2.Lerp(p.Middle, p.Edge, share), FloorHeight), Vector3.UnitY, color);
+                return new MeshVertex(Plan(Vector2.Lerp(p.Middle, p.Edge, share), FloorHeight), Vector3.UnitY, Floor(color));
             });
             EndFace(b, bank[0]);
             EndFace(b, bank[^1]);
         }
     }
+
+    /// <summary>The ring of roots round a tree's bed, in the rim's colour so that a pipe style paints it as its rims.</summary>
+    public static Mesh RootRing() => SharedMeshes.Get("root ring", b =>
+    {
+        var path = new Vector3[RootSteps + 1];
+        for (var i = 0; i <= RootSteps; i++)
+        {
+            var (sin, cos) = MathF.SinCos(i * 2f * MathF.PI / RootSteps);
+            path[i] = new Vector3(cos * RootRadius, RootHeight, sin * RootRadius);
+        }
+
+        b.Tube(path, RootThickness, RimTop, 6, capped: false);
+    });
 
     /// <summary>The water's sheet of an outline, for the water shader.</summary>
     public static Mesh Water(PipeShape shape) => SharedMeshes.Get($"water {shape}", b =>
@@ -87,6 +106,9 @@ public static class PipeMeshes
             });
         }
     });
+
+    /// <summary>The floor's vertices carry alpha 0 and the rim's 1, so that a pipe style can paint the two apart; solid shaders ignore it.</summary>
+    private static Color Floor(Color color) => color with { A = 0f };
 
     /// <summary>A point of the tile's plan lifted to a height: plan y runs up the board, which is the world's +Z.</summary>
     internal static Vector3 Plan(Vector2 p, float height) => new(p.X, height, p.Y);
@@ -109,10 +131,11 @@ public static class PipeMeshes
             b.Triangle(Rim(0), Rim(ring), Rim(ring + 1));
         }
 
+        var end = Floor(FloorEnd);
         b.Quad(
-            new MeshVertex(Plan(p.Edge, FloorHeight), normal, FloorEnd),
-            new MeshVertex(Plan(p.Middle, FloorHeight), normal, FloorEnd),
-            new MeshVertex(Plan(p.Middle, FloorEndDepth), normal, FloorEnd),
-            new MeshVertex(Plan(p.Edge, FloorEndDepth), normal, FloorEnd));
+            new MeshVertex(Plan(p.Edge, FloorHeight), normal, end),
+            new MeshVertex(Plan(p.Middle, FloorHeight), normal, end),
+            new MeshVertex(Plan(p.Middle, FloorEndDepth), normal, end),
+            new MeshVertex(Plan(p.Edge, FloorEndDepth), normal, end));
     }
 }

@@ -27,6 +27,11 @@ public static class WallMeshes
     private static readonly Vector3 s_PostCapAt = new(0f, 0.26f, 0f);
     private const float PostCapRadius = 0.15f;
 
+    /// <summary>The footing: from just under the tiles' tops down to the board's underside.</summary>
+    private const float FootingTop = -0.03f;
+    private const float FootingBottom = -0.5f;
+    private static readonly Color s_FootingTop = Color.FromHex("#F2DDB2");
+
     /// <summary>The culvert: two piers and a lintel over the channel, with a dark mouth behind.</summary>
     private const float PierWidth = 0.24f;
     private const float LintelHeight = 0.07f;
@@ -38,14 +43,43 @@ public static class WallMeshes
         b.RoundedBox(new Vector3(0f, top, 0f), new Vector3(StoneLength, top - StoneFoot, StoneThickness), StoneCorner, StoneBevel, s_StoneColors[kind % StoneKinds], StoneSide, 2);
     });
 
-    /// <summary>The post at a corner of the wall.</summary>
+    /// <summary>The post at a corner of the wall, with its leafy cap.</summary>
     public static Mesh Post() => SharedMeshes.Get("wall post", b =>
     {
+        AddPostBody(b);
+        AddPostCap(b);
+    });
+
+    /// <summary>The post's stone alone, which a theme tints.</summary>
+    public static Mesh PostBody() => SharedMeshes.Get("wall post body", AddPostBody);
+
+    /// <summary>The post's leafy cap alone, green whatever the stone.</summary>
+    public static Mesh PostCap() => SharedMeshes.Get("wall post cap", AddPostCap);
+
+    /// <summary>A tile's length of wall: two stones of different heights, in one mesh so that a theme tints them together.</summary>
+    public static Mesh Blocks() => SharedMeshes.Get("wall blocks", b =>
+    {
+        for (var kind = 0; kind < 2; kind++)
+        {
+            var top = StoneTop + kind * StoneTopStep;
+            var along = (kind - 0.5f) * 0.5f;
+            b.RoundedBox(new Vector3(along, top, 0f), new Vector3(StoneLength, top - StoneFoot, StoneThickness), StoneCorner, StoneBevel, s_StoneColors[kind], StoneSide, 2);
+        }
+    });
+
+    private static void AddPostBody(MeshBuilder b) =>
         b.RoundedBox(new Vector3(0f, PostTop, 0f), new Vector3(PostWidth, PostTop - StoneFoot, PostWidth), PostCorner, StoneBevel, StoneLight, StoneSide);
+
+    private static void AddPostCap(MeshBuilder b)
+    {
         b.Blob(s_PostCapAt, PostCapRadius, LeafDark, LeafLight, 1, 0.6f, 0.85f);
         b.Flower(new Vector3(0.03f, 0.395f, 0.02f), Vector3.UnitY, 0.045f, DaisyWhite, FlowerEye);
         b.Flower(new Vector3(-0.08f, 0.36f, 0.07f), Vector3.Normalize(new Vector3(-0.5f, 1f, 0.4f)), 0.036f, BlossomPink, FlowerEye);
-    });
+    }
+
+    /// <summary>The footing under a wall cell or a corner: the board's edge, which fills the gap between the tiles and the wall and shows as the board's side.</summary>
+    public static Mesh Footing(float length, float depth) => SharedMeshes.Get($"wall footing {length:0.###} {depth:0.###}", b =>
+        b.RoundedBox(new Vector3(0f, FootingTop, 0f), new Vector3(length, FootingTop - FootingBottom, depth), 0.02f, 0.015f, s_FootingTop, StoneSide, 1));
 
     /// <summary>A clump of ivy that drapes over the wall between two stones.</summary>
     public static Mesh Ivy() => SharedMeshes.Get("wall ivy", b =>

@@ -173,12 +173,18 @@ public sealed class GameControllerTests : TileFixture
     }
 
     [Fact]
-    public void The_end_of_a_level_asks_for_the_next_board()
+    public void The_end_of_a_level_plays_the_fanfare_and_asks_for_the_next_board_a_moment_later()
     {
         var next = new SceneObject("Next").AddComponent<NextLevelOnGameOver>();
         next.OnEventRaise(EventList.GamePlay.GAME_OVER_UI, new EventParam(Controller, true));
         next.OnEventRaise(EventList.GamePlay.GAME_CHECK_COMPLETE, default);
-        Assert.Equal([EventList.GamePlay.GAME_SPAWN_LEVEL], Names);
+        Assert.Equal([EventList.GamePlay.PLAY_SOUND], Names);
+        Assert.Equal(SoundName.VICTORY, Events.Received[0].Param.sender);
+
+        Play(NextLevelOnGameOver.PauseBeforeNext - 0.1f);
+        Assert.DoesNotContain(EventList.GamePlay.GAME_SPAWN_LEVEL, Names);
+        Play(0.2f);
+        Assert.Equal([EventList.GamePlay.PLAY_SOUND, EventList.GamePlay.GAME_SPAWN_LEVEL], Names);
     }
 
     [Theory]

@@ -29,6 +29,25 @@ public sealed class WaterComponentTests : TileFixture
     }
 
     [Fact]
+    public void The_levels_water_look_reaches_the_block_with_its_textures_found_by_name()
+    {
+        var ripple = Sprite.FromSvg("ripple", "<svg/>", new System.Numerics.Vector2(4f));
+        var host = TileHost.Current;
+        host.findTexture = name => name == "water.ripple" ? ripple : null;
+        host.waterEffectData = new WaterEffectData { waterTex = "water.ripple", distTex = "water.missing", waterTile = new(2f, 3f) };
+        var obj = new SceneObject("Water");
+        var water = obj.AddComponent<WaterComponent>();
+        water.m_MainRenderer = obj.AddComponent<MeshRenderer>();
+
+        water.OnInit();
+
+        var block = water.PropertyBlock!;
+        Assert.Same(ripple, block.GetTexture(GameShaderValue.SHADER_WATER_TEX));
+        Assert.Null(block.GetTexture(GameShaderValue.SHADER_DIST_TEX));
+        Assert.Equal(new System.Numerics.Vector4(2f, 3f, 0f, 0f), block.GetVector(GameShaderValue.SHADER_TILING));
+    }
+
+    [Fact]
     public void The_tiles_fill_reaches_its_mask_items_and_an_inactive_item_keeps_its_last_amount()
     {
         Board(3, 4);

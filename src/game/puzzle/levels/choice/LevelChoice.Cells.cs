@@ -115,18 +115,7 @@ public sealed partial class LevelChoice
             : game.swapModeVer == OnlyEndsStayVersion ? n
             : (int)(n * HalfStay);
 
-        m_TempListIndex.Clear();
-        var s = seed;
-        for (var pick = 0; pick < k && m_TempListIndex.Count < n; pick++)
-        {
-            m_TempListIndex.Add(MathHelper.GetRandomIndexByList(m_TempListIndex, n, s));
-            if (isSetupSwap)
-            {
-                s++;
-            }
-        }
-
-        foreach (var index in m_TempListIndex)
+        foreach (var index in GetListFixedBlocks(seed, k, n, isSetupSwap))
         {
             var cell = special[index];
             if (cell.IsEmpty)
@@ -143,6 +132,23 @@ public sealed partial class LevelChoice
                 cell.IsOneWay = true;
             }
         }
+    }
+
+    /// <summary>k different indices below n, each drawn from the unused ones; the seed rises after each pick only on swap levels.</summary>
+    private List<int> GetListFixedBlocks(int seed, int k, int n, bool isSetupSwap)
+    {
+        m_TempListIndex.Clear();
+        var s = seed;
+        for (var pick = 0; pick < k && m_TempListIndex.Count < n; pick++)
+        {
+            m_TempListIndex.Add(MathHelper.GetRandomIndexByList(m_TempListIndex, n, s));
+            if (isSetupSwap)
+            {
+                s++;
+            }
+        }
+
+        return m_TempListIndex;
     }
 
     private static bool InHole(HolePos holePos, int i, int j, int half) => holePos switch

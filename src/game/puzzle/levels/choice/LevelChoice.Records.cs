@@ -21,10 +21,10 @@ public sealed partial class LevelChoice
     private const int CellsField = 3;
 
     /// <summary>Positions in the classic solutions of the 3 × 3 quarters of a 6 × 6 merged level.</summary>
-    private static readonly int[] s_Matrix3 = [0, 1, 2, 3, 5, 6, 8, 9, 10, 12];
+    private static readonly int[] matrix3 = [0, 1, 2, 3, 5, 6, 8, 9, 10, 12];
 
     /// <summary>Positions of the 4 × 4 quarters of an 8 × 8 merged level.</summary>
-    private static readonly int[] s_Matrix4 = [13, 16, 17, 20, 21, 23];
+    private static readonly int[] matrix4 = [13, 16, 17, 20, 21, 23];
 
     /// <summary>Which line of which list a level takes, and whether its starting turns are drawn.</summary>
     public LevelSpawn GetLevelSpawn(int level, bool isMixColorLevel)
@@ -40,21 +40,21 @@ public sealed partial class LevelChoice
             return new LevelSpawn(index, false);
         }
 
-        if (level > TotalLevel)
+        if (level > m_TotalLevel)
         {
             // The draw needs a tail past the first hundred records to land in.
-            if (TotalLevel <= FirstTailIndex)
+            if (m_TotalLevel <= FirstTailIndex)
             {
                 throw new ContentException(
-                    $"{config.ListLevelRemoveMixColorConfig.source}: level {level} lies past its {TotalLevel} records, and drawing past the list needs more than {FirstTailIndex}");
+                    $"{config.ListLevelRemoveMixColorConfig.source}: level {level} lies past its {m_TotalLevel} records, and drawing past the list needs more than {FirstTailIndex}");
             }
 
-            return new LevelSpawn(Seeded(level, FirstTailIndex, TotalLevel), true);
+            return new LevelSpawn(Seeded(level, FirstTailIndex, m_TotalLevel), true);
         }
 
         if (level < FirstDesignedLevel || level > designedLimit)
         {
-            return new LevelSpawn(i % TotalLevel, false);
+            return new LevelSpawn(i % m_TotalLevel, false);
         }
 
         var choice = Table(config.LevelDifficutyV4Config, i, level);
@@ -95,7 +95,7 @@ public sealed partial class LevelChoice
     /// <summary>Four different quarters of the classic solutions joined into one square record.</summary>
     private ChosenRecord GetMergeLevel(int size, int seed)
     {
-        var table = size == SmallMergedSide ? s_Matrix3 : s_Matrix4;
+        var table = size == SmallMergedSide ? matrix3 : matrix4;
         m_ListLevelIndex.Clear();
         for (var k = 0; k < Quarters; k++)
         {
@@ -104,7 +104,7 @@ public sealed partial class LevelChoice
 
         var half = size / 2;
         var solutions = config.ListSolutionRemoveMixColorConfig;
-        var quarters = new List<string[,]>(Quarters);
+        m_ListLevel.Clear();
         var lines = new List<int>(Quarters);
         foreach (var position in m_ListLevelIndex)
         {
@@ -112,11 +112,11 @@ public sealed partial class LevelChoice
             Require(line < solutions.totalItem, $"{solutions.source}: a {size} x {size} merged level takes line {line + 1} as a quarter, the list has {solutions.totalItem}");
             var cells = solutions.listText[line].Trim().Split(LevelHelper.FieldSeparator)[CellsField].Trim().Split(LevelHelper.CellSeparator);
             Require(cells.Length == half * half, $"{solutions.Where(line)}: a quarter of a {size} x {size} merged level needs {half} x {half} cells");
-            quarters.Add(LevelHelper.SplitLevel(cells, half));
+            m_ListLevel.Add(LevelHelper.SplitLevel(cells, half));
             lines.Add(line + 1);
         }
 
-        var fields = LevelHelper.GetNewlevel(size, LevelHelper.MergeLevel(quarters, size));
+        var fields = LevelHelper.GetNewlevel(size, LevelHelper.MergeLevel(m_ListLevel, size));
         var boardSize = size + 2;
 
         // The quarters were checked when the lists were loaded; their ends carry no colour, which reads as classic water.

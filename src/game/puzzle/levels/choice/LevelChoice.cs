@@ -24,8 +24,13 @@ public sealed partial class LevelChoice(Game game, GameConfig config, ILevelGene
     private readonly List<int> m_ListLevelIndex = new();
     private readonly List<int> m_TempListIndex = new();
 
+    /// <summary>Scratch of a merged level: its four quarters, in order.</summary>
+    private readonly List<string[,]> m_ListLevel = new();
+
     /// <summary>Records of the classic list, the limit past which levels are drawn from its tail.</summary>
-    public int TotalLevel => config.ListLevelRemoveMixColorConfig.totalItem;
+    private readonly int m_TotalLevel = config.ListLevelRemoveMixColorConfig.totalItem;
+
+    public int TotalLevel => m_TotalLevel;
 
     /// <summary>The plan of one level with a throw-away chooser.</summary>
     /// <exception cref="ContentException">A table line or a record that the level needs is missing or malformed.</exception>

@@ -60,38 +60,43 @@ public sealed partial class LevelController
 
     private void SpawnGridAll(LevelPlan plan)
     {
-        var board = plan.Config;
-        var game = Game;
         foreach (var cell in plan.Cells)
         {
-            var x = cell.Col - 1 - (board.colSize - 3) * HalfCell;
-            var z = (board.rowSize - 3) * HalfCell - (cell.Row - 1);
-            var template = Template(LevelHelper.GetGridObj(GameConfig.componentConfig, cell.Code));
-            var obj = Place(template, m_Stage.GridParent, new Vector3(x, SpawnHeight, z), cell.Row, cell.Col);
-            var tile = obj.GetComponent<BaseComponent>() ?? throw MissingPart(template, nameof(BaseComponent));
-            if (tile is GridSourceComponent source)
-            {
-                game.listSource.Add(source);
-            }
-            else if (tile is GridTargetComponent target)
-            {
-                game.listTarget.Add(target);
-            }
+            SpawnGrid(plan.Config, cell);
+        }
+    }
 
-            tile.OnInit(cell.Type, cell.Row, cell.Col, cell.TrueRot, cell.StartRot, cell.Color, cell.Style);
-            game.grids![cell.Row, cell.Col] = tile;
-            game.listGrids.Add(tile);
-            game.listTile.Add(tile);
-            m_Stage.SetGridPos(cell.Row, cell.Col, new Vector3(x, 0, z));
-            if (cell.IsSwap)
-            {
-                game.listGridSwap.Add(tile);
-            }
+    /// <summary>One interior tile from its template, at its cell, in the level's lists.</summary>
+    private void SpawnGrid(LevelConfig board, PlannedCell cell)
+    {
+        var game = Game;
+        var x = cell.Col - 1 - (board.colSize - 3) * HalfCell;
+        var z = (board.rowSize - 3) * HalfCell - (cell.Row - 1);
+        var template = Template(LevelHelper.GetGridObj(GameConfig.componentConfig, cell.Code));
+        var obj = Place(template, m_Stage.GridParent, new Vector3(x, SpawnHeight, z), cell.Row, cell.Col);
+        var tile = obj.GetComponent<BaseComponent>() ?? throw MissingPart(template, nameof(BaseComponent));
+        if (tile is GridSourceComponent source)
+        {
+            game.listSource.Add(source);
+        }
+        else if (tile is GridTargetComponent target)
+        {
+            game.listTarget.Add(target);
+        }
 
-            if (cell.IsSpecial)
-            {
-                game.listGridSpecial.Add(tile);
-            }
+        tile.OnInit(cell.Type, cell.Row, cell.Col, cell.TrueRot, cell.StartRot, cell.Color, cell.Style);
+        game.grids![cell.Row, cell.Col] = tile;
+        game.listGrids.Add(tile);
+        game.listTile.Add(tile);
+        m_Stage.SetGridPos(cell.Row, cell.Col, new Vector3(x, 0, z));
+        if (cell.IsSwap)
+        {
+            game.listGridSwap.Add(tile);
+        }
+
+        if (cell.IsSpecial)
+        {
+            game.listGridSpecial.Add(tile);
         }
     }
 

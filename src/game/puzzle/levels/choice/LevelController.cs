@@ -18,6 +18,8 @@ public sealed partial class LevelController : _BaseBehaviour, IController, IEven
     public readonly List<Sprite> listImageTiles = new();
 
     // Each spawn request gets a new number; the routines and callbacks of an older one see that they are stale and stop.
+    /// <summary>Records in the classic list, counted when the controller wakes.</summary>
+    private int m_TotalLevel;
     private int m_SpawnId;
     private Routine? m_Spawn;
     private Routine? m_Start;
@@ -35,6 +37,7 @@ public sealed partial class LevelController : _BaseBehaviour, IController, IEven
 
     public void BehaviourAwake()
     {
+        m_TotalLevel = GameConfig.ListLevelRemoveMixColorConfig.totalItem;
         foreach (var (_, name) in GameConfig.componentConfig.All())
         {
             if (m_Templates.TryGetValue(name, out var template))
@@ -63,7 +66,7 @@ public sealed partial class LevelController : _BaseBehaviour, IController, IEven
     }
 
     /// <summary>Records in the classic list.</summary>
-    public int TotalLevel => GameConfig.ListLevelRemoveMixColorConfig.totalItem;
+    public int TotalLevel => m_TotalLevel;
 
     public bool IsBlankBossLevel(int level) => LevelKinds.IsBlankBossLevel(level, Game);
 

@@ -22,6 +22,12 @@ public sealed partial class TileVertex : BaseBehaviour
     /// <summary>The same neighbours by (row offset, column offset).</summary>
     public readonly Dictionary<(int x, int y), TileVertex> dictNeighbor = new();
 
+    // The editor display's colours for a plain vertex, a path's source, its target and a path vertex.
+    public static readonly Color COLOR_NORMAL = Color.White;
+    public static readonly Color COLOR_SOURCE = Color.FromHex("#00FF00");
+    public static readonly Color COLOR_TARGET = Color.FromHex("#0000FF");
+    public static readonly Color COLOR_PATH = Color.FromHex("#808080");
+
     /// <summary>Number label of the editor display; set by the scene, absent on a device.</summary>
     internal Text? textMesh;
 
