@@ -136,7 +136,7 @@ public sealed partial class WorldPass : IDrawPass, IDisposable
         }
 
         ClearFor(camera);
-        Collect(camera, registry);
+        Collect(camera, registry, band);
         var viewProjection = WorldSpace.ViewProjection(camera, band);
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
