@@ -11,10 +11,18 @@ public sealed class FrameRenderer : IFrameSystem
 
     public IReadOnlyList<IDrawPass> Passes => m_Passes;
 
+    /// <summary>While set, frames draw nothing: what the window costs on its own, which the bench sets beside the drawn frames.</summary>
+    public bool Blank { get; set; }
+
     public void Add(IDrawPass pass) => m_Passes.Add(pass);
 
     public void Tick(Runtime runtime)
     {
+        if (Blank)
+        {
+            return;
+        }
+
         foreach (var pass in m_Passes)
         {
             pass.Draw(runtime, Context);

@@ -9,4 +9,8 @@ internal static partial class OpenGl
 
     [LibraryImport("libGL.so.1", EntryPoint = "glClear")]
     public static partial void Clear(uint mask);
+
+    /// <summary>Hands what has been drawn so far to the rasteriser without waiting for it.</summary>
+    [LibraryImport("libGL.so.1", EntryPoint = "glFlush")]
+    public static partial void Flush();
 }

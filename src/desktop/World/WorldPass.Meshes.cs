@@ -17,8 +17,9 @@ public sealed partial class WorldPass
     private readonly List<(Mesh, Engine.Material, bool)> m_StaleBatches = new();
     private Matrix4x4[] m_Scratch = new Matrix4x4[64];
 
-    private void Collect(Engine.Camera camera, WorldRegistry registry)
+    private void Collect(Engine.Camera camera, WorldRegistry registry, ScreenBand? band)
     {
+        var view = new ViewVolume(camera, band);
         foreach (var batch in m_Batches.Values)
         {
             batch.Models.Clear();
@@ -31,6 +32,11 @@ public sealed partial class WorldPass
         {
             var renderer = registry.Renderers[i];
             if (!camera.Sees(renderer.SceneObject.Layer))
+            {
+                continue;
+            }
+
+            if (renderer is MeshRenderer { Mesh: { } seen } && !view.Sees(seen.Bounds.Transformed(renderer.Transform.LocalToWorld)))
             {
                 continue;
             }
@@ -87,7 +93,7 @@ public sealed partial class WorldPass
                 DrawInstanced(gpu, shader, batch.Models);
             }
 
-            DrawCalls++;
+            Counted(batch.Mesh, count);
         }
 
         foreach (var renderer in m_Singles)
@@ -107,7 +113,7 @@ public sealed partial class WorldPass
         Prepare(shader, viewProjection, material, renderer.Overrides, renderer.ReceiveShadows);
         var instance = InstanceDataOf(renderer, m_Shaders.LanesOf(material.Shader));
         Raylib.DrawMesh(gpu, shader.Material, WorldSpace.Model(renderer.Transform.LocalToWorld, instance));
-        DrawCalls++;
+        Counted(mesh, 1);
     }
 
     private static Vector4 InstanceDataOf(MeshRenderer renderer, InstanceLanes lanes) =>

@@ -203,7 +203,7 @@ public sealed partial class WorldPass
         DrawInstanced(gpu, shader, m_ParticleModels);
         Rlgl.SetCullFace(CullBack);
         Rlgl.DisableBackfaceCulling();
-        DrawCalls++;
+        Counted(mesh, m_ParticleModels.Count);
     }
 
     private static readonly Engine.Material s_ParticleMaterial = new("particle");

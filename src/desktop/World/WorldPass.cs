@@ -8,12 +8,17 @@ namespace Vexa.Desktop.World;
 /// <remarks>
 /// A blurred top-down shadow mask stands in for a shadow map: it is far cheaper on software GL and is drawn again only
 /// when a shadow caster moves. The board's strip of the screen can be drawn at twice the resolution, which pays
-/// there and nowhere else.
+/// there and nowhere else. On software GL this thread shades the vertices and the rasteriser's threads fill the
+/// pixels; handing the rasteriser each few thousand triangles as they are sent lets the two work side by side
+/// instead of one after the other.
 /// </remarks>
 public sealed partial class WorldPass : IDrawPass, IDisposable
 {
     private const int CullFront = 0;
     private const int CullBack = 1;
+
+    /// <summary>Triangles sent before the rasteriser is set going on them; a 9 x 9 board sends about fifty thousand.</summary>
+    private const int TrianglesPerFlush = 8000;
 
     private readonly string m_ShaderFolder;
     private readonly List<Engine.Camera> m_Cameras = new();
@@ -21,6 +26,7 @@ public sealed partial class WorldPass : IDrawPass, IDisposable
     private GpuMeshCache? m_Meshes;
     private float m_Time;
     private long m_Frame;
+    private int m_FlushedAt;
 
     /// <summary>Draws with the shaders in a folder; by default content/shaders.</summary>
     public WorldPass(string? shaderFolder = null) =>
@@ -33,6 +39,9 @@ public sealed partial class WorldPass : IDrawPass, IDisposable
     /// <summary>Draw calls in the last frame, for the bench.</summary>
     public int DrawCalls { get; private set; }
 
+    /// <summary>Mesh triangles sent in the last frame, every instance counted, for the bench.</summary>
+    public int Triangles { get; private set; }
+
     /// <summary>How many times the shadow mask has been drawn, for tests and the bench.</summary>
     public int ShadowMaskRedraws { get; private set; }
 
@@ -42,6 +51,8 @@ public sealed partial class WorldPass : IDrawPass, IDisposable
         m_Meshes ??= new GpuMeshCache();
         m_Time = context.Time;
         DrawCalls = 0;
+        Triangles = 0;
+        m_FlushedAt = 0;
         var registry = WorldRegistry.Of(runtime);
         SortCameras(registry);
         if (m_Cameras.Count == 0)
@@ -81,6 +92,24 @@ public sealed partial class WorldPass : IDrawPass, IDisposable
         m_Meshes = null;
     }
 
+    /// <summary>Counts a draw, and sets the rasteriser going once enough has been sent since it last was.</summary>
+    private void Counted(Engine.Mesh mesh, int instances)
+    {
+        DrawCalls++;
+        Triangles += mesh.TriangleCount * instances;
+        if (Triangles - m_FlushedAt >= TrianglesPerFlush)
+        {
+            Flush();
+        }
+    }
+
+    private void Flush()
+    {
+        Rlgl.DrawRenderBatchActive();
+        OpenGl.Flush();
+        m_FlushedAt = Triangles;
+    }
+
     private void SortCameras(WorldRegistry registry)
     {
         m_Cameras.Clear();
@@ -107,7 +136,7 @@ public sealed partial class WorldPass : IDrawPass, IDisposable
         }
 
         ClearFor(camera);
-        Collect(camera, registry);
+        Collect(camera, registry, band);
         var viewProjection = WorldSpace.ViewProjection(camera, band);
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
@@ -115,6 +144,9 @@ public sealed partial class WorldPass : IDrawPass, IDisposable
         // The game's front faces wind clockwise on screen; the library's default keeps anticlockwise ones.
         Rlgl.SetCullFace(CullFront);
         DrawOpaque(viewProjection);
+
+        // The rest of the frame (see-through things, the interface) is light: the rasteriser can start on the solid world now.
+        Flush();
         Rlgl.SetCullFace(CullBack);
         DrawSeeThrough(camera, band, viewProjection);
         Rlgl.DrawRenderBatchActive();

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Vexa.Engine;
 
 /// <summary>Calls the lifecycle methods of every behaviour in frame order; changes made during a walk wait for its end.</summary>
@@ -76,10 +78,23 @@ public sealed partial class Lifecycle
     {
         m_Scratch.Clear();
         obj.GetComponentsInChildren(m_Scratch, includeInactive: true);
-        var list = m_Scratch.ToArray();
-        foreach (var b in list)
+
+        // A copy, because the calls below may switch other trees and refill the scratch list; rented, because objects are switched on and off in play.
+        var count = m_Scratch.Count;
+        var list = ArrayPool<Behaviour>.Shared.Rent(count);
+        m_Scratch.CopyTo(list);
+        m_Scratch.Clear();
+        try
         {
-            Refresh(b);
+            for (var i = 0; i < count; i++)
+            {
+                Refresh(list[i]);
+            }
+        }
+        finally
+        {
+            Array.Clear(list, 0, count);
+            ArrayPool<Behaviour>.Shared.Return(list);
         }
     }
 

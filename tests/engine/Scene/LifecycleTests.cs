@@ -88,6 +88,44 @@ public class LifecycleTests : EngineFixture
         Assert.Equal("disable", r.Calls[^1]);
     }
 
+    [Fact]
+    public void Switching_a_tree_on_and_off_in_play_allocates_nothing_once_warm()
+    {
+        var root = new SceneObject("arrow");
+        var counter = root.AddComponent<Counter>();
+        new SceneObject("head", root.Transform).AddComponent<Counter>();
+        new SceneObject("tail", root.Transform);
+
+        void Blink()
+        {
+            root.SetActive(false);
+            root.SetActive(true);
+            foreach (var child in root.Transform.Children)
+            {
+                child.SceneObject.SetActive(!child.SceneObject.ActiveSelf);
+            }
+        }
+
+        Blink();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Blink();
+        Blink();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal((3, 3), (counter.Disables, counter.Enables - 1));
+    }
+
+    private sealed class Counter : Behaviour
+    {
+        public int Enables { get; private set; }
+
+        public int Disables { get; private set; }
+
+        protected internal override void OnEnable() => Enables++;
+
+        protected internal override void OnDisable() => Disables++;
+    }
+
     private sealed class Probe(Action onAwake) : Behaviour
     {
         protected internal override void Awake() => onAwake();

@@ -6,6 +6,16 @@ public sealed partial class GameController
     /// <summary>Floods the board from each source in turn, lets every cell take its new water, and ends the level once it is won.</summary>
     public void CheckConnect()
     {
+        Flood();
+        if (IsWin())
+        {
+            GameOver(true);
+        }
+    }
+
+    /// <summary>The flood without the win decision: every cell's water is brought up to date with the board as it stands.</summary>
+    public void Flood()
+    {
         var game = Game;
         var cells = game.listGrids;
         for (var i = 0; i < cells.Count; i++)
@@ -28,11 +38,6 @@ public sealed partial class GameController
         for (var i = 0; i < cells.Count; i++)
         {
             cells[i].AfterCheckConnect();
-        }
-
-        if (IsWin())
-        {
-            GameOver(true);
         }
     }
 

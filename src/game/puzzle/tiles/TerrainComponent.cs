@@ -35,6 +35,8 @@ public sealed class TerrainComponent : BaseMaskItem
     private Vector3 m_EndPos2;
     private readonly Vector3[] arrayPos = new Vector3[3];
     private readonly List<Vector3> listPos = new();
+    private Action?[] m_ArrowHiders = [];
+    private Transform[]? m_HidersOf;
 
     public bool IsTweenArrow => m_IsTweenArrow;
 
@@ -184,22 +186,40 @@ public sealed class TerrainComponent : BaseMaskItem
 
     private IEnumerator RunArrows()
     {
+        // The arrows run for the whole level, so the wait is made once rather than once per arrow.
+        var gap = new WaitForSeconds(ArrowGap);
         while (m_IsTweenArrow && m_ArrowCount > 0)
         {
-            LaunchArrow(m_TransArrows[m_ArrowIndex]);
+            LaunchArrow(m_ArrowIndex);
             m_ArrowIndex = (m_ArrowIndex + 1) % m_ArrowCount;
-            yield return new WaitForSeconds(ArrowGap);
+            yield return gap;
         }
     }
 
-    private void LaunchArrow(Transform arrow)
+    private void LaunchArrow(int index)
     {
+        var arrow = m_TransArrows[index];
         arrow.SceneObject.SetActive(true);
         arrow.LocalPosition = m_StartPos1;
         arrow.LocalMoveAlongPath(arrayPos, ArrowRunTime, PathKind.CatmullRom, ArrowLookAhead)
             .SetEase(Ease.Linear)
-            .OnComplete(() => arrow.SceneObject.SetActive(false));
+            .OnComplete(ArrowHider(index));
     }
+
+    /// <summary>The call that puts an arrow away at the end of its run, made once per arrow.</summary>
+    private Action ArrowHider(int index)
+    {
+        if (m_HidersOf != m_TransArrows)
+        {
+            m_HidersOf = m_TransArrows;
+            m_ArrowHiders = new Action[m_TransArrows.Length];
+        }
+
+        return m_ArrowHiders[index] ??= Hider(m_TransArrows[index].SceneObject);
+    }
+
+    // On its own so that the captured object is boxed only when a hider is made, not on every call.
+    private static Action Hider(SceneObject arrow) => () => arrow.SetActive(false);
 
     private Vector3 Local(Vector3 world) => Transform.InverseTransformPoint(world) with { Y = ArrowHeight };
 }
