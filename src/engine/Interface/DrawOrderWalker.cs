@@ -3,7 +3,7 @@ namespace Vexa.Engine;
 /// <summary>Walks an interface tree depth first, collecting its graphics with inherited opacity, clip and hit flag.</summary>
 internal static class DrawOrderWalker
 {
-    public static void Walk(Transform node, Inherited state, InterfaceLayer layer, List<InterfaceLayer> layers)
+    public static void Walk(Transform node, Inherited state, InterfaceLayer layer, InterfaceRoots roots)
     {
         var obj = node.SceneObject;
         if (!obj.ActiveSelf || obj.IsDestroyed)
@@ -37,11 +37,10 @@ internal static class DrawOrderWalker
             var target = layer;
             if (child.SceneObject.GetComponent<Canvas>() is { Enabled: true, OverrideSorting: true } nested && child.SceneObject.ActiveSelf)
             {
-                target = new InterfaceLayer(nested.SortOrder, nested.Sequence);
-                layers.Add(target);
+                target = roots.AddLayer(nested.SortOrder, nested.Sequence);
             }
 
-            Walk(child, state, target, layers);
+            Walk(child, state, target, roots);
         }
     }
 

@@ -5,6 +5,9 @@ public sealed class InterfaceRoots
 {
     private readonly List<Canvas> m_Canvases = new();
     private readonly List<InterfaceLayer> m_Layers = new();
+
+    /// <summary>Layers of earlier frames, kept for reuse so that listing a still interface creates no garbage.</summary>
+    private readonly Stack<InterfaceLayer> m_SpareLayers = new();
     private readonly List<InterfaceDrawItem> m_Items = new();
     private readonly Runtime m_Runtime;
     private long m_Sequence;
@@ -66,14 +69,18 @@ public sealed class InterfaceRoots
             }
         }
 
+        foreach (var layer in m_Layers)
+        {
+            m_SpareLayers.Push(layer);
+        }
+
         m_Layers.Clear();
         foreach (var canvas in m_Canvases)
         {
             if (canvas.IsRoot && canvas.IsActiveAndEnabled)
             {
-                var layer = new InterfaceLayer(canvas.SortOrder, canvas.Sequence);
-                m_Layers.Add(layer);
-                DrawOrderWalker.Walk(canvas.Transform, new DrawOrderWalker.Inherited(1f, null, true), layer, m_Layers);
+                var layer = AddLayer(canvas.SortOrder, canvas.Sequence);
+                DrawOrderWalker.Walk(canvas.Transform, new DrawOrderWalker.Inherited(1f, null, true), layer, this);
             }
         }
 
@@ -93,6 +100,15 @@ public sealed class InterfaceRoots
     }
 
     internal void Unregister(Canvas canvas) => m_Canvases.Remove(canvas);
+
+    /// <summary>An empty layer of this frame's list, reused from an earlier frame where one is spare.</summary>
+    internal InterfaceLayer AddLayer(int sortOrder, long sequence)
+    {
+        var layer = m_SpareLayers.Count > 0 ? m_SpareLayers.Pop() : new InterfaceLayer();
+        layer.Reset(sortOrder, sequence);
+        m_Layers.Add(layer);
+        return layer;
+    }
 }
 
 /// <summary>One graphic to draw, with the opacity, clip and hit flag that its canvas groups and masks give it.</summary>
@@ -100,11 +116,18 @@ public sealed class InterfaceRoots
 public readonly record struct InterfaceDrawItem(Graphic Graphic, float Alpha, InterfaceRect? Clip, bool BlocksRaycasts);
 
 /// <summary>The graphics of one canvas (or one nested canvas that sorts on its own).</summary>
-internal sealed class InterfaceLayer(int sortOrder, long sequence)
+internal sealed class InterfaceLayer
 {
-    public int SortOrder { get; } = sortOrder;
+    public int SortOrder { get; private set; }
 
-    public long Sequence { get; } = sequence;
+    public long Sequence { get; private set; }
 
     public List<InterfaceDrawItem> Items { get; } = new();
+
+    public void Reset(int sortOrder, long sequence)
+    {
+        SortOrder = sortOrder;
+        Sequence = sequence;
+        Items.Clear();
+    }
 }

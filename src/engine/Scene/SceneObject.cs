@@ -60,7 +60,7 @@ public sealed class SceneObject
         }
     }
 
-    internal IReadOnlyList<Component> Components => m_Components;
+    internal ListView<Component> Components => new(m_Components);
 
     public void SetActive(bool active)
     {

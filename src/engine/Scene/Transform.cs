@@ -12,7 +12,7 @@ public class Transform : Component
 
     public Transform? Parent { get; private set; }
 
-    public ChildList Children => new(m_Children);
+    public ListView<Transform> Children => new(m_Children);
 
     public int ChildCount => m_Children.Count;
 

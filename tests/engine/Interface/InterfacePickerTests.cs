@@ -44,6 +44,27 @@ public sealed class InterfacePickerTests : InterfaceFixture
     }
 
     [Fact]
+    public void Listing_a_still_interface_with_nested_canvases_creates_no_garbage_once_warm()
+    {
+        var holder = Element(Canvas.Transform, "Holder", s_Centre, s_Size);
+        holder.SceneObject.AddComponent<Canvas>().OverrideSorting = true;
+        With<Image>(Element(holder, "Raised", s_Centre, s_Size));
+        With<Image>(Element(Canvas.Transform, "Later", s_Centre, s_Size));
+        var roots = InterfaceRoots.Of(Runtime);
+        roots.RefreshNow();
+        roots.RefreshNow();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 10; i++)
+        {
+            roots.RefreshNow();
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(["Later", "Raised"], roots.Items.Select(static item => item.Graphic.Name));
+    }
+
+    [Fact]
     public void Groups_masks_and_inactive_objects_let_the_point_through()
     {
         With<Image>(Element(Canvas.Transform, "Floor", s_Centre, new Vector2(1000f, 1000f)));
