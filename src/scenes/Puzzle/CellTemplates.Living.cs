@@ -10,7 +10,9 @@ internal static partial class CellTemplates
 {
     private const float TreeLift = 0.08f;
     private const float FountainScale = 1.08f;
-    private const int TreeKinds = 10;
+
+    /// <summary>What a tree wears until the target gives it its colour.</summary>
+    private static readonly Material s_SaplingMaterial = LivingMaterials.Find("tree.classic")!;
 
     private static SceneObject Source(Transform? parent)
     {
@@ -36,11 +38,34 @@ internal static partial class CellTemplates
         var tree = Child(target.Transform, "Tree").Transform;
         tree.LocalPosition = Vector3.UnitY * TreeLift;
         target.m_TransTree = tree;
-        target.m_TreeType = Enumerable.Range(0, TreeKinds)
-            .Select(kind => Mesh(tree, "Tree " + kind, TreeMeshes.Tree(kind, true), BoardMaterials.Lit, casts: true).SceneObject)
+        target.m_TreeType = Enumerable.Range(0, TreeMeshes.KindCount)
+            .Select(kind => kind < TreeMeshes.StaticKinds ? StaticTree(tree, kind) : AnimatedTree(tree, kind))
             .ToArray<SceneObject?>();
         target.m_TransEffect = Child(target.Transform, "Effect").Transform;
         return target.SceneObject;
+    }
+
+    /// <summary>A tree that the target grows by scaling its one part: the model, its shape, and the part.</summary>
+    private static SceneObject StaticTree(Transform parent, int kind)
+    {
+        var model = Child(parent, "Tree " + kind);
+        var shape = Child(model.Transform, "Shape");
+        Mesh(shape.Transform, "Tree", TreeMeshes.Tree(kind, true), s_SaplingMaterial, casts: true);
+        return model;
+    }
+
+    /// <summary>A tree that grows by its animation: the model, its shape, the carrier of the animator, and under the holder the trunk and the crown that sways.</summary>
+    private static SceneObject AnimatedTree(Transform parent, int kind)
+    {
+        var model = Child(parent, "Tree " + kind);
+        var shape = Child(model.Transform, "Shape");
+        var carrier = Child(shape.Transform, "Carrier");
+        var holder = Child(carrier.Transform, TreeGrowth.Holder).Transform;
+        holder.LocalScale = new Vector3(GridTargetComponent.SMALL_SCALE);
+        Mesh(holder, "Trunk", TreeMeshes.Trunk(), s_SaplingMaterial, casts: true);
+        Mesh(holder, TreeGrowth.Crown, TreeMeshes.Crown(kind, true), s_SaplingMaterial, casts: true);
+        TreeGrowth.Attach(carrier);
+        return model;
     }
 
     private static SceneObject Leaves(Transform? parent)

@@ -11,6 +11,7 @@ internal static class PuzzleMaterials
     {
         "ground" => BoardMaterials.Ground,
         "water" => BoardMaterials.Water,
+        "tree" or "trunk" => LivingMaterials.Find(name),
         "" => null,
         _ => BoardMaterials.Lit,
     };

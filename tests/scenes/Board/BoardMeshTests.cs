@@ -50,7 +50,9 @@ public class BoardMeshTests
         var mesh = s_All[name]();
         Assert.True(mesh.TriangleCount > 0);
         Assert.Equal(mesh.VertexCount, mesh.Colors.Length);
-        Assert.All(mesh.Colors.ToArray(), c => Assert.Equal(1f, c.A));
+        // A tree's alpha tells the tree shader which of its parts take the target's colour.
+        float[] alphas = name is "tree" or "animated crown" ? [TreeMeshes.OwnColorRole, TreeMeshes.LeafRole, TreeMeshes.BlossomRole] : [1f];
+        Assert.All(mesh.Colors.ToArray(), c => Assert.Contains(c.A, alphas));
         Assert.All(mesh.Normals.ToArray(), n => Assert.InRange(n.Length(), 0.99f, 1.01f));
         var p = mesh.Positions;
         var n = mesh.Normals;
