@@ -21,11 +21,42 @@ internal static partial class CellTemplates
         Styled(source);
         var scale = Child(source.Transform, "Fountain").Transform;
         scale.LocalScale = Vector3.One * FountainScale;
-        Mesh(scale, "Fountain", FountainMeshes.Fountain(), BoardMaterials.Lit, casts: true);
-        var water = Mesh(scale, "Pool", FountainMeshes.Pool(), BoardMaterials.FountainWater(BoardPalette.ClassicWater));
-        Mesh(water.Transform, "Ripples", FountainMeshes.Ripples(), BoardMaterials.FountainWater(BoardPalette.ClassicWater));
+        var pools = new List<MeshRenderer>();
+        var spinning = new List<Transform>();
+        source.m_FountainTypeObj = Enumerable.Range(0, FountainMeshes.KindCount).Select(kind =>
+        {
+            var model = Child(scale, "Fountain " + kind);
+            foreach (var part in FountainMeshes.Model(kind))
+            {
+                var piece = part.Kind switch
+                {
+                    FountainPartKind.Stone => Mesh(model.Transform, "Stone", part.Mesh, BoardMaterials.Lit, casts: true),
+                    FountainPartKind.Pool => Mesh(model.Transform, "Pool", part.Mesh, BoardMaterials.Water),
+                    _ => Mesh(model.Transform, "Ripples", part.Mesh, BoardMaterials.Lit),
+                };
+                piece.Transform.LocalPosition = part.At;
+                piece.ReceiveShadows = part.Kind == FountainPartKind.Pool;
+                if (part.Kind == FountainPartKind.Pool)
+                {
+                    pools.Add(piece);
+                }
+                else if (part.Kind == FountainPartKind.Ripples)
+                {
+                    // Ripples turn about their own forward axis, so they are stood up to face the sky.
+                    piece.Transform.LocalEulerAngles = new Vector3(-90f, 0f, 0f);
+                    spinning.Add(piece.Transform);
+                }
+            }
+
+            return model;
+        }).ToArray<SceneObject?>();
+        var tint = scale.SceneObject.AddComponent<FountainTint>();
+        tint.m_Source = source;
+        tint.m_Pools = pools.ToArray();
+        source.m_ListRot = spinning;
         source.m_TranScale = scale;
-        source.m_TransWater = water.Transform;
+        source.m_TransWater = pools[0].Transform;
+        source.m_TransCircle1 = spinning[0];
         return source.SceneObject;
     }
 

@@ -51,7 +51,7 @@ internal static partial class CellTemplates
     private static BaseMaskItem Water(BaseComponent tile, PipeShape shape, Transform? under = null)
     {
         var renderer = Mesh(under ?? tile.Transform, "Water", PipeMeshes.Water(shape), BoardMaterials.Water);
-        var item = renderer.SceneObject.AddComponent<BaseMaskItem>();
+        var item = renderer.SceneObject.AddComponent<WaterComponent>();
         item.m_MainRenderer = renderer;
         return item;
     }
