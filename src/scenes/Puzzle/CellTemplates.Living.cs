@@ -72,7 +72,9 @@ internal static partial class CellTemplates
         target.m_TreeType = Enumerable.Range(0, TreeMeshes.KindCount)
             .Select(kind => kind < TreeMeshes.StaticKinds ? StaticTree(tree, kind) : AnimatedTree(tree, kind))
             .ToArray<SceneObject?>();
-        target.m_TransEffect = Child(target.Transform, "Effect").Transform;
+        var effect = Child(target.Transform, "Effect").Transform;
+        target.m_TransEffect = effect;
+        target.m_PsWins = [BoardEffects.Splash(effect), BoardEffects.StarRing(effect)];
         return target.SceneObject;
     }
 
@@ -102,7 +104,16 @@ internal static partial class CellTemplates
     private static SceneObject Leaves(Transform? parent)
     {
         var obj = Child(parent, "Leaves");
-        obj.AddComponent<ParticleEmitter>().PlayOnAwake = false;
+        BoardEffects.Leaves(obj.Transform);
         return obj;
+    }
+
+    /// <summary>The glow a hint lays on a tile: three emitters that the tile starts in its water's colour.</summary>
+    private static void HintAura(BaseComponent tile)
+    {
+        var obj = Child(tile.Transform, "Aura");
+        var aura = obj.AddComponent<EffectGridAura>();
+        aura.m_PsEffect = BoardEffects.Aura(obj.Transform);
+        tile.m_HintEffect = aura;
     }
 }

@@ -22,6 +22,7 @@ internal static partial class CellTemplates
         var tile = obj.AddComponent<T>();
         tile.m_Collider = box;
         tile.m_PathObj = Child(obj.Transform, "Path");
+        HintAura(tile);
         return tile;
     }
 

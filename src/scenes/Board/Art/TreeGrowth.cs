@@ -4,7 +4,7 @@ using Vexa.Engine;
 namespace Vexa.Scenes.Board;
 
 /// <summary>The states of an animated tree: a sapling that nods, a bouncing growth that tells the target it is done, a tree that sways, and its wilting back.</summary>
-/// <remarks>The animator sits on the carrier; the tree's parts are under its child <see cref="Holder"/>, the crown under that as <see cref="Crown"/>.</remarks>
+/// <remarks>The animator sits on the carrier; the tree's parts are under its child <see cref="Holder"/>, the crown under that as <see cref="Crown"/>; both must exist before it is attached.</remarks>
 public static class TreeGrowth
 {
     public const string Holder = "Holder";
@@ -52,6 +52,7 @@ public static class TreeGrowth
         animator.AddTransition(new AnimatorTransition(Grown, Wilt, FadeSeconds) { Parameter = up, Value = false });
         animator.AddTransition(new AnimatorTransition(up, Grown, FadeSeconds));
         animator.AddTransition(new AnimatorTransition(Wilt, Sapling, FadeSeconds));
+        animator.Play(Sapling);
         return animator;
     }
 
