@@ -39,11 +39,16 @@ const vec3 LIGHT = normalize(vec3(-0.45, 0.8, -0.35));
 const vec3 LUMA = vec3(0.299, 0.587, 0.114);
 // A budding sapling's leaves are mostly the target's colour, so that a dry tree already tells which water it wants.
 const float BUD_TINT = 0.85;
+// A sapling is drawn this much larger than its size says, so that its bud reads on a big board.
+const float BUD_SWELL = 0.4;
 
 void main()
 {
     instanceData = vec4(MODEL[0][3], MODEL[1][3], MODEL[2][3], MODEL[3][3]);
-    vec3 p = (MODEL * vec4(vertexPosition, 1.0)).xyz;
+    float size = length(MODEL[0].xyz);
+    float grown = clamp((size - _DryScale) / max(_GrownScale - _DryScale, 0.001), 0.0, 1.0);
+    // The tree stands on its origin, so swelling about it keeps it on the ground.
+    vec3 p = (MODEL * vec4(vertexPosition * (1.0 + BUD_SWELL * (1.0 - grown)), 1.0)).xyz;
     worldPos = p;
     uv = vertexTexCoord;
     vec2 ground = p.xz - LIGHT.xz / LIGHT.y * max(p.y, 0.0);
@@ -52,8 +57,6 @@ void main()
     gl_Position = vp * vec4(p, 1.0);
     vec3 n = normalize(mat3(MODEL) * vertexNormal);
 
-    float size = length(MODEL[0].xyz);
-    float grown = clamp((size - _DryScale) / max(_GrownScale - _DryScale, 0.001), 0.0, 1.0);
     vec3 own = vertexColor.rgb;
     vec3 tint = mix(_BlossomLow.rgb, _Blossom.rgb, clamp(vertexNormal.y * 0.6 + 0.45, 0.0, 1.0));
     vec3 base = own;

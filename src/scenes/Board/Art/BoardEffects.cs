@@ -20,6 +20,9 @@ public static class BoardEffects
     private const float AuraRingSize = 1.05f;
     private const float AuraLift = 0.06f;
 
+    /// <summary>What glows by its own light: the aura's ring and glints.</summary>
+    private static readonly Material s_Glow = new("glow") { Name = "glow" };
+
     /// <summary>The leaves: how many, how fast and how far apart they start.</summary>
     private const int LeafCount = 14;
     private const float LeafSpread = 0.25f;
@@ -62,6 +65,7 @@ public static class BoardEffects
         Emitter(parent, "Aura Ring", e =>
         {
             e.Mesh = EffectMeshes.Ring();
+            e.Material = s_Glow;
             e.Transform.LocalPosition = Vector3.UnitY * AuraLift;
             e.Duration = AuraPulse;
             e.RateOverTime = 0f;
@@ -69,7 +73,7 @@ public static class BoardEffects
             e.StartSpeed = 0f;
             e.StartSize = AuraRingSize;
             e.Shape = new EmitterShape { Kind = EmitterShapeKind.Point };
-            e.SizeOverLifetime = new FloatRange(0.55f, 1f);
+            e.SizeOverLifetime = new FloatRange(0.5f, 1.05f);
             e.ColorOverLifetime = new ColorRange(Color.White, Color.White.WithAlpha(0f));
             e.Bursts.Add(new ParticleBurst(0f, 1));
         }),
@@ -88,6 +92,7 @@ public static class BoardEffects
         Emitter(parent, "Aura Glints", e =>
         {
             e.Mesh = EffectMeshes.Star();
+            e.Material = s_Glow;
             e.Transform.LocalPosition = Vector3.UnitY * AuraLift;
             e.Duration = 1f;
             e.RateOverTime = 4f;

@@ -18,7 +18,7 @@ public static class EffectMeshes
     private const int StarPoints = 5;
     private const float StarInner = 0.42f;
     private const int RingSegments = 24;
-    private const float RingWidth = 0.14f;
+    private const float RingWidth = 0.2f;
 
     /// <summary>A leaf with a fold down its middle, one unit long.</summary>
     public static Mesh Leaf() => SharedMeshes.Get("effect leaf", b =>
@@ -57,12 +57,12 @@ public static class EffectMeshes
         }
     });
 
-    /// <summary>A flat ring lying on the ground, one unit across.</summary>
+    /// <summary>A flat ring lying on the ground, one unit across, bright in its middle and clear at both edges (for a glowing material).</summary>
     public static Mesh Ring() => SharedMeshes.Get("effect ring", b =>
-        b.Grid(RingSegments, 1, (i, j) =>
+        b.Grid(RingSegments, 2, (i, j) =>
         {
             var angle = i * 2f * MathF.PI / RingSegments;
-            var r = 0.5f - j * RingWidth;
-            return new MeshVertex(new Vector3(MathF.Cos(angle) * r, 0f, MathF.Sin(angle) * r), Vector3.UnitY, j == 0 ? s_Shade : s_Light);
+            var r = 0.5f - j * RingWidth * 0.5f;
+            return new MeshVertex(new Vector3(MathF.Cos(angle) * r, 0f, MathF.Sin(angle) * r), Vector3.UnitY, j == 1 ? s_Light : s_Light.WithAlpha(0f));
         }));
 }

@@ -31,14 +31,14 @@ public static partial class FountainMeshes
     private static readonly Color s_SprayShade = Color.FromHex("#BCD3DE");
 
     /// <summary>The jet: a column of foam and the ball it breaks into at the top.</summary>
-    private static readonly LatheStep[] s_Jet = [new(0.028f, 0.4f, WaterFoam), new(0.045f, 0.2f, s_Spray)];
+    private static readonly LatheStep[] s_Jet = [new(0.018f, 0.4f, WaterFoam), new(0.03f, 0.2f, s_Spray)];
     private const int JetSegments = 8;
     private static readonly Vector3 s_JetTop = new(0f, 0.42f, 0f);
-    private const float JetTopRadius = 0.062f;
+    private const float JetTopRadius = 0.045f;
 
     /// <summary>Drops falling from the jet: how many, and an upper and a lower ring of them (reach, height, radius).</summary>
     private const int Drops = 6;
-    private static readonly (float reach, float height, float radius)[] s_DropRings = [(0.085f, 0.39f, 0.032f), (0.125f, 0.31f, 0.02f)];
+    private static readonly (float reach, float height, float radius)[] s_DropRings = [(0.075f, 0.385f, 0.021f), (0.118f, 0.3f, 0.014f)];
 
     /// <summary>The stone basin's pool: its surface height and radius.</summary>
     public const float PoolHeight = 0.2f;

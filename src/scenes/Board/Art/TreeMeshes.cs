@@ -160,7 +160,7 @@ public static partial class TreeMeshes
             var role = style.Flowering ? OwnColorRole : BlossomRole;
             if (style.Fruit)
             {
-                b.Blob(at, FruitRadius, style.Decoration.WithAlpha(role), style.DecorationEye.WithAlpha(role), 0);
+                b.Blob(at, FruitRadius, style.Decoration.WithAlpha(role), style.DecorationEye.WithAlpha(role), 1);
             }
             else
             {
