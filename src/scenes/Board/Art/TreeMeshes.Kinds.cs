@@ -19,7 +19,7 @@ public static partial class TreeMeshes
         new(TreeForm.Round, H("#0C7048"), H("#2FB562"), H("#FF4D5E"), H("#FFE36B")),
         new(TreeForm.Tall, H("#1A6E2E"), H("#5CC24A"), H("#FFFFFF"), H("#FFD23F")),
         new(TreeForm.Tall, H("#B8262E"), H("#FF7A5A"), H("#FFE0B0"), H("#FFB02E"), Flowering: true),
-        new(TreeForm.Bush, H("#18A08A"), H("#7FE0C0"), H("#FFFFFF"), H("#FFD23F")),
+        new(TreeForm.Bush, H("#1E8E44"), H("#74D062"), H("#FFFFFF"), H("#FFD23F")),
         new(TreeForm.Bush, H("#5A9E1A"), H("#B6E84A"), H("#E8262E"), H("#FF8A6A"), Fruit: true),
         new(TreeForm.Round, H("#2E6FD8"), H("#8EC5FF"), H("#FFFFFF"), H("#FFE36B"), Flowering: true),
         new(TreeForm.Tall, H("#C0407A"), H("#FF9AC8"), H("#FFF4FA"), H("#FFD23F"), Flowering: true),

@@ -46,11 +46,11 @@ public static partial class TreeMeshes
     public const float BlossomRole = 0.6f;
 
     /// <summary>A tall crown's column of blobs (height, radius), and its ring.</summary>
-    private static readonly (float height, float radius)[] s_Column = [(0.24f, 0.13f), (0.37f, 0.115f), (0.49f, 0.09f)];
+    private static readonly (float height, float radius)[] s_Column = [(0.24f, 0.15f), (0.37f, 0.13f), (0.49f, 0.1f)];
     private const int TallRing = 4;
-    private const float TallRingReach = 0.1f;
+    private const float TallRingReach = 0.125f;
     private const float TallRingHeight = 0.25f;
-    private const float TallRingRadius = 0.085f;
+    private const float TallRingRadius = 0.1f;
 
     /// <summary>A bush: a low middle and a wide ring.</summary>
     private const float BushMiddleHeight = 0.24f;
