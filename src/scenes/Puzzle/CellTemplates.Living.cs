@@ -108,12 +108,15 @@ internal static partial class CellTemplates
         return obj;
     }
 
-    /// <summary>The glow a hint lays on a tile: three emitters that the tile starts in its water's colour.</summary>
+    /// <summary>The glow a hint lays on a tile: three emitters that the tile starts in its water's colour, switched off while no hint shows.</summary>
     private static void HintAura(BaseComponent tile)
     {
         var obj = Child(tile.Transform, "Aura");
         var aura = obj.AddComponent<EffectGridAura>();
         aura.m_PsEffect = BoardEffects.Aura(obj.Transform);
-        tile.m_HintEffect = aura;
+        var power = obj.AddComponent<AuraSwitch>();
+        power.m_Aura = aura;
+        tile.m_HintEffect = power;
+        obj.SetActive(false);
     }
 }

@@ -100,5 +100,10 @@ public sealed class LivingSceneTests : GameFixture
         Assert.Equal(3, aura.m_PsEffect.Length);
         Assert.All(aura.m_PsEffect, e => Assert.Equal(new ColorRange(tile.CurrentWaterColor, tile.CurrentWaterColor), e!.StartColor));
         Assert.Contains(aura.m_PsEffect, e => e!.ParticleCount > 0);
+
+        // Once the hint goes its glow dies out, and the aura switches itself off until the next hint.
+        tile.OnEnableHintEffect(false);
+        Assert.True(RunUntil(() => !aura.SceneObject.ActiveSelf, 5f), "the aura never went out");
+        Assert.All(Game.listTile.Where(t => t != tile), t => Assert.False(t.SceneObject.GetComponentInChildren<EffectGridAura>(includeInactive: true)!.SceneObject.ActiveSelf));
     }
 }
