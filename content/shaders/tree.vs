@@ -71,7 +71,8 @@ void main()
 
     base = mix(base, vec3(dot(base, LUMA)), _Gray) * _Color.rgb;
     baseColor = vec4(base, 1.0);
-    vec3 ambient = mix(vec3(0.56, 0.52, 0.46), vec3(0.66, 0.76, 0.82), n.y * 0.5 + 0.5) + max(n.z, 0.0) * vec3(0.16, 0.13, 0.08);
+    // A little brighter than the ground's light, so that trees stand out from the board as in a picture book.
+    vec3 ambient = mix(vec3(0.6, 0.56, 0.5), vec3(0.72, 0.82, 0.86), n.y * 0.5 + 0.5) + max(n.z, 0.0) * vec3(0.16, 0.13, 0.08);
     darkColor = base * ambient;
     litColor = darkColor + base * vec3(0.43, 0.31, 0.21) * max(dot(n, LIGHT), 0.0);
 }

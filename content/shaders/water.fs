@@ -4,7 +4,7 @@
 // runs towards white, never towards another hue. _Version picks the look of the level's preset:
 //   0  plain ripples, made here (no preset given);
 //   1  a calm pool: soft cells of light drifting slowly;
-//   2  running water: streaks that flow along _MoveDirection;
+//   2  running water: streaks that drift with _MoveDirection, along both ways a pipe can run;
 //   3  a sunny garden pond: crisp cells of light, bent by the noise, with glints that come and go.
 // The preset's picture (texture0) holds its pattern in the left half and its bending noise in the right;
 // _Tiling and _DistTiling are how often each repeats per tile, _MoveDirection.xy how fast the pattern
@@ -86,14 +86,17 @@ void main()
         }
         else if (version < 2.5)
         {
-            float streak = pattern(p * _Tiling.xy + drift * 1.6 + bend * 0.08);
+            // Pipes run both ways across the board, so the streaks do too, each set drifting along itself.
+            float streak = max(pattern(p * _Tiling.xy + drift * 1.6 + bend * 0.08), pattern(p.yx * _Tiling.xy + 0.5 + drift * 1.6 - bend * 0.08));
             light = smoothstep(0.25, 0.95, streak) * 0.7;
             c = mix(c, deep, (1.0 - streak) * 0.25);
         }
         else
         {
+            // Two webs of light at different sizes drifting apart, as sunlight through ripples makes.
             float cells = pattern(p * _Tiling.xy + drift + bend * 0.2);
-            light = smoothstep(0.3, 0.95, cells) * 0.85;
+            float wide = pattern(p * _Tiling.xy * 0.63 - drift * 0.7 + bend * 0.3 + 0.4);
+            light = max(smoothstep(0.25, 0.75, cells) * 0.8, smoothstep(0.3, 0.8, wide) * 0.45);
             // Glints: bright specks where the bent pattern peaks, each flaring and fading on its own beat.
             float spark = bending(p * _DistTiling.xy * 2.7 + vec2(0.21, 0.63));
             float beat = 0.5 + 0.5 * sin(time * 2.3 + spark * 40.0);
@@ -101,7 +104,7 @@ void main()
         }
     }
 
-    c = mix(c, WHITE, light * lift * 1.4);
+    c = mix(c, WHITE, min(light * lift * 2.0, 0.8));
     float foam = max(smoothstep(0.74, 0.98, edge + w2 * 0.07) * 0.55, 1.0 - smoothstep(0.02, 0.09, reach));
     foam = max(foam, smoothstep(0.8, 0.95, w * w2) * 0.6);
     c = mix(c, mix(tint, WHITE, 0.82), foam);

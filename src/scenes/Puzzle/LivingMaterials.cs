@@ -15,8 +15,8 @@ internal static class LivingMaterials
     private const string Classic = "classic";
 
     /// <summary>A gradient's top is this much lighter, its underside this much deeper, than the colour itself.</summary>
-    private const float GradientLight = 0.28f;
-    private const float GradientDeep = 0.62f;
+    private const float GradientLight = 0.3f;
+    private const float GradientDeep = 0.76f;
 
     private static Color H(string hex) => Color.FromHex(hex);
 
