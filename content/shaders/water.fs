@@ -72,7 +72,9 @@ void main()
 
     float light = 0.0;
     float version = floor(_Version + 0.5);
-    if (version < 0.5)
+    // Until the preset's picture is drawn (a texel of plain white stands in), the plain ripples do.
+    bool pictured = textureSize(texture0, 0).x > 1;
+    if (version < 0.5 || !pictured)
     {
         light = (1.0 - smoothstep(0.0, 0.3, abs(w + w2 * 0.35 - 0.3))) * 0.6;
     }
