@@ -81,7 +81,8 @@ void main()
     else
     {
         vec2 drift = _MoveDirection.xy * time;
-        vec2 bend = (vec2(bending(p * _DistTiling.xy + _MoveDirection.zw * time), bending(p.yx * _DistTiling.xy * 1.31 - _MoveDirection.zw * time + 0.37)) - 0.5);
+        vec2 bent = vec2(bending(p * _DistTiling.xy + _MoveDirection.zw * time), bending(p.yx * _DistTiling.xy * 1.31 - _MoveDirection.zw * time + 0.37));
+        vec2 bend = bent - 0.5;
         if (version < 1.5)
         {
             light = smoothstep(0.45, 1.0, pattern(p * _Tiling.xy + drift + bend * 0.12)) * 0.55;
@@ -99,10 +100,10 @@ void main()
             float cells = pattern(p * _Tiling.xy + drift + bend * 0.2);
             float wide = pattern(p * _Tiling.xy * 0.63 - drift * 0.7 + bend * 0.3 + 0.4);
             light = max(smoothstep(0.25, 0.75, cells) * 0.8, smoothstep(0.3, 0.8, wide) * 0.45);
-            // Glints: bright specks where the bent pattern peaks, each flaring and fading on its own beat.
-            float spark = bending(p * _DistTiling.xy * 2.7 + vec2(0.21, 0.63));
+            // Glints: bright specks where both bends peak together, each flaring and fading on its own beat.
+            float spark = bent.x * bent.y;
             float beat = 0.5 + 0.5 * sin(time * 2.3 + spark * 40.0);
-            light = max(light, smoothstep(0.78, 0.86, spark) * beat);
+            light = max(light, smoothstep(0.3, 0.35, spark) * beat);
         }
     }
 
