@@ -1,7 +1,8 @@
 // Trees: the world's vertex stage, with the target's colour laid on. A vertex's alpha says what it is:
-// bark and the flowers' eyes keep their own colour (1), leaves green up as the tree grows (0.8), and
+// bark and the flowers' eyes keep their own colour (0.92), leaves green up as the tree grows (0.8), and
 // blossom, fruit and flowering crowns wear the material's colour (0.6), shaded from _BlossomLow below to
-// _Blossom above. How far a tree has grown is read from its size between _DryScale and _GrownScale, so that
+// _Blossom above. Anything else in a tree's material (alpha 1, such as the bed it stands in) is drawn as
+// the lit shader would draw it. How far a tree has grown is read from its size between _DryScale and _GrownScale, so that
 // the growing tween alone turns a budding sapling into a tree in leaf.
 in vec3 vertexPosition;
 in vec3 vertexNormal;
@@ -47,8 +48,10 @@ void main()
     instanceData = vec4(MODEL[0][3], MODEL[1][3], MODEL[2][3], MODEL[3][3]);
     float size = length(MODEL[0].xyz);
     float grown = clamp((size - _DryScale) / max(_GrownScale - _DryScale, 0.001), 0.0, 1.0);
+    bool tree = vertexColor.a < 0.97;
     // The tree stands on its origin, so swelling about it keeps it on the ground.
-    vec3 p = (MODEL * vec4(vertexPosition * (1.0 + BUD_SWELL * (1.0 - grown)), 1.0)).xyz;
+    float swell = tree ? 1.0 + BUD_SWELL * (1.0 - grown) : 1.0;
+    vec3 p = (MODEL * vec4(vertexPosition * swell, 1.0)).xyz;
     worldPos = p;
     uv = vertexTexCoord;
     vec2 ground = p.xz - LIGHT.xz / LIGHT.y * max(p.y, 0.0);

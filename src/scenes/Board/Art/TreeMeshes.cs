@@ -9,7 +9,8 @@ namespace Vexa.Scenes.Board;
 /// <remarks>A tile shows a dry tree small and a grown one large; the meshes themselves are one size.</remarks>
 public static partial class TreeMeshes
 {
-    private static readonly LatheStep[] s_Trunk = [new(0.03f, 0.3f, BarkTop), new(0.036f, 0.1f, BarkMiddle), new(0.06f, 0f, BarkFoot)];
+    private static readonly LatheStep[] s_Trunk =
+        [new(0.03f, 0.3f, BarkTop.WithAlpha(OwnColorRole)), new(0.036f, 0.1f, BarkMiddle.WithAlpha(OwnColorRole)), new(0.06f, 0f, BarkFoot.WithAlpha(OwnColorRole))];
     private const int TrunkSegments = 7;
 
     /// <summary>A round crown: the middle blob, and the ring of smaller ones about it.</summary>
@@ -40,8 +41,9 @@ public static partial class TreeMeshes
     private const float FlowerRadius = 0.048f;
     private const float FruitRadius = 0.042f;
 
-    /// <summary>What a vertex is, told to the tree shader by its colour's alpha: its own colour, a leaf, or the target's colour.</summary>
-    public const float OwnColorRole = 1f;
+    /// <summary>What a vertex is, told to the tree shader by its colour's alpha: a part of the tree in its own colour, a leaf, or the target's colour.</summary>
+    /// <remarks>Whatever else wears a tree's material (the bed under it) keeps an alpha of 1 and is left as it is.</remarks>
+    public const float OwnColorRole = 0.92f;
     public const float LeafRole = 0.8f;
     public const float BlossomRole = 0.6f;
 
@@ -164,7 +166,7 @@ public static partial class TreeMeshes
             }
             else
             {
-                b.Flower(at, dir, FlowerRadius, style.Decoration.WithAlpha(role), style.DecorationEye, t);
+                b.Flower(at, dir, FlowerRadius, style.Decoration.WithAlpha(role), style.DecorationEye.WithAlpha(OwnColorRole), t);
             }
         }
     }
