@@ -50,9 +50,9 @@ internal static partial class CellTemplates
 
             return model;
         }).ToArray<SceneObject?>();
-        var tint = scale.SceneObject.AddComponent<FountainTint>();
-        tint.m_Source = source;
-        tint.m_Pools = pools.ToArray();
+        var look = scale.SceneObject.AddComponent<FountainLook>();
+        look.m_Source = source;
+        look.m_Pools = pools.ToArray();
         source.m_ListRot = spinning;
         source.m_TranScale = scale;
         source.m_TransWater = pools[0].Transform;

@@ -4,8 +4,9 @@ using Vexa.Engine;
 
 namespace Vexa.Scenes.Board;
 
-/// <summary>Colours a fountain's pools as the water its source gives, easing along with the source's own channel.</summary>
-public sealed class FountainTint : Behaviour
+/// <summary>Colours a fountain's pools as the water its source gives, easing along with the source's own channel, and keeps the fountain facing the player as its tile turns.</summary>
+/// <remarks>A fountain is round but for its shell or pads, which stand at its back; a turning channel under it reads the same.</remarks>
+public sealed class FountainLook : Behaviour
 {
     /// <summary>A pool is always full: its water reaches this far from anywhere on the board.</summary>
     private const float Brim = 100f;
@@ -18,6 +19,11 @@ public sealed class FountainTint : Behaviour
 
     protected override void LateUpdate()
     {
+        if (Transform.Rotation != Quaternion.Identity)
+        {
+            Transform.Rotation = Quaternion.Identity;
+        }
+
         if (m_Source is null)
         {
             return;
