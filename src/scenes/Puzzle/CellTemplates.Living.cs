@@ -35,7 +35,8 @@ internal static partial class CellTemplates
                     _ => Mesh(model.Transform, "Ripples", part.Mesh, BoardMaterials.Lit),
                 };
                 piece.Transform.LocalPosition = part.At;
-                piece.ReceiveShadows = part.Kind == FountainPartKind.Pool;
+                // The fountain would shade its own pool into a murky colour.
+                piece.ReceiveShadows = false;
                 if (part.Kind == FountainPartKind.Pool)
                 {
                     pools.Add(piece);

@@ -27,7 +27,7 @@ public static partial class FountainMeshes
             {
                 var angle = i * 2f * MathF.PI / LilyPads + 0.4f;
                 var at = new Vector3(MathF.Cos(angle) * 0.215f, 0.118f, MathF.Sin(angle) * 0.215f);
-                b.Blob(at, 0.08f, LeafMiddle, LeafLight, 1, 0.8f, 0.18f, i);
+                Pad(b, at, 0.075f, angle);
             }
 
             b.Flower(new Vector3(0f, LilyPool + 0.03f, 0f), Vector3.UnitY, 0.11f, H("#FF9CC6"), H("#FFE36B"));
@@ -37,6 +37,24 @@ public static partial class FountainMeshes
         new(FountainPartKind.Pool, Disc(LilyRadius), Vector3.UnitY * LilyPool),
         new(FountainPartKind.Ripples, RippleRings([0.135f, 0.17f]), Vector3.UnitY * (LilyPool + RippleLift)),
     ];
+
+    /// <summary>A lily pad: a flat round leaf with a notch cut to its middle, the notch turned towards the pond.</summary>
+    private const float PadNotch = 0.35f;
+    private const int PadSteps = 12;
+    private const float PadDome = 0.012f;
+
+    private static void Pad(MeshBuilder b, Vector3 at, float radius, float facing)
+    {
+        var start = facing + MathF.PI + PadNotch;
+        var sweep = 2f * MathF.PI - 2f * PadNotch;
+        b.Grid(PadSteps, 1, (i, j) =>
+        {
+            var angle = start + sweep * i / PadSteps;
+            var reach = radius * (1 - j);
+            var lift = Vector3.UnitY * PadDome * j;
+            return new MeshVertex(at + new Vector3(MathF.Cos(angle), 0f, MathF.Sin(angle)) * reach + lift, Vector3.UnitY, j == 1 ? LeafLight : LeafMiddle);
+        });
+    }
 
     /// <summary>The shell: a pink scallop standing at the back of a pale basin, a pearl at its hinge spouting over the pool.</summary>
     private const float ShellPool = 0.13f;
