@@ -107,7 +107,7 @@ void main()
         }
     }
 
-    c = mix(c, WHITE, min(light * lift * 2.0, 0.8));
+    c = mix(c, WHITE, min(light * lift * 1.5, 0.65));
     float foam = max(smoothstep(0.74, 0.98, edge + w2 * 0.07) * 0.55, 1.0 - smoothstep(0.02, 0.09, reach));
     foam = max(foam, smoothstep(0.8, 0.95, w * w2) * 0.6);
     c = mix(c, mix(tint, WHITE, 0.82), foam);
