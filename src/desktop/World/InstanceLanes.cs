@@ -49,12 +49,13 @@ internal sealed class InstanceLanes
         return None;
     }
 
-    /// <summary>Whether every value of the renderer's own travels in a lane, so that it can join a batch.</summary>
-    public bool Covers(ShaderParameters overrides)
+    /// <summary>Whether every value of the renderer's own travels in a lane or is its material's anyway, so that it can join a batch.</summary>
+    public bool Covers(ShaderParameters overrides, Material material)
     {
         for (var i = 0; i < overrides.Count; i++)
         {
-            if (!Names(overrides[i].Name))
+            var own = overrides[i];
+            if (!Names(own.Name) && !(material.Parameters.TryGet(own.Name, out var shared) && shared == own))
             {
                 return false;
             }

@@ -44,7 +44,7 @@ public sealed partial class WorldPass
             if (renderer is MeshRenderer { Mesh: { } mesh, Material: { } material } meshRenderer && !material.IsTransparent)
             {
                 var lanes = m_Shaders!.LanesOf(material.Shader);
-                if (meshRenderer.Overrides is { } overrides && (lanes.IsEmpty || !lanes.Covers(overrides)))
+                if (meshRenderer.Overrides is { } overrides && (lanes.IsEmpty || !lanes.Covers(overrides, material)))
                 {
                     m_Singles.Add(meshRenderer);
                     continue;

@@ -26,6 +26,7 @@ internal static partial class CellTemplates
         var tile = obj.AddComponent<T>();
         tile.m_Collider = box;
         tile.m_PathObj = Child(obj.Transform, "Path");
+        HintAura(tile);
         return tile;
     }
 
@@ -71,7 +72,7 @@ internal static partial class CellTemplates
     private static BaseMaskItem Water(BaseComponent tile, PipeShape shape, Transform? under = null)
     {
         var renderer = Mesh(under ?? tile.m_PathObj!.Transform, "Water", PipeMeshes.Water(shape), BoardMaterials.Water);
-        var item = renderer.SceneObject.AddComponent<BaseMaskItem>();
+        var item = renderer.SceneObject.AddComponent<WaterComponent>();
         item.m_MainRenderer = renderer;
         return item;
     }

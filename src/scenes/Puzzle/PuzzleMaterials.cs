@@ -12,6 +12,7 @@ internal static class PuzzleMaterials
     {
         "ground" or "island" or "wall" or "corner" or "line" or "root" => BoardLooks.Find(name),
         "water" => BoardMaterials.Water,
+        "tree" or "trunk" => LivingMaterials.Find(name),
         "" => null,
         _ => BoardMaterials.Lit,
     };

@@ -90,6 +90,8 @@ public static class PuzzleScene
         group.groupBigSquare = new SceneObject("Big Squares", board).Transform;
         group.effectParent = new SceneObject("Effects", board).Transform;
         group.Host.findMaterial = PuzzleMaterials.Find;
+        group.Host.findTexture = WaterLook.FindTexture;
+        group.SceneObject.AddComponent<WaterLook>();
     }
 
     private static Transform WallSide(Transform board, int index, float yaw)

@@ -30,10 +30,13 @@ public class InstanceLanesTests : EngineFixture
         var packed = lanes.Pack(tile);
 
         Assert.Equal(new Vector4(2f, -3f, 0.75f, 0x2C * 65536 + 0xD6 * 256 + 0xEE), packed);
-        Assert.True(lanes.Covers(tile.Overrides!));
+        Assert.True(lanes.Covers(tile.Overrides!, water));
         block.SetFloat("_Version", 1f);
         tile.SetPropertyBlock(block);
-        Assert.False(lanes.Covers(tile.Overrides!));
+        Assert.False(lanes.Covers(tile.Overrides!, water));
+        // A value that is the material's own anyway draws the same from the material, so it still batches.
+        water.SetFloat("_Version", 1f);
+        Assert.True(lanes.Covers(tile.Overrides!, water));
     }
 
     [Theory]

@@ -41,8 +41,9 @@ public class BoardArtGalleryWindowTests : EngineFixture
             Assert.True(stone.R > 200 && stone.G > 180 && stone.B > 120, $"a wall stone shows {stone}");
             Assert.True(parched.R >= parched.G && parched.G > parched.B + 30, $"parched ground shows {parched}");
             Assert.True(greened.G > greened.R + 40, $"ground the water has reached shows {greened}");
-            // The water shader deepens every tint towards blue, so pink water reads as violet beside the classic cyan.
+            // Water keeps the hue of its tint: pink water reads pink, not violet, beside the classic cyan.
             Assert.True(pink.R > water.R + 30 && pink.G < water.G - 50, $"pink water shows {pink}, classic water {water}");
+            Assert.True(pink.R > pink.B + 20 && pink.R > pink.G + 60, $"pink water shows {pink}");
             // Each mesh with one material is one draw, however many tiles use it and whatever their water and wet spots.
             var batches = gallery.Renderers.Select(r => (r.Mesh, r.Material, r.ReceiveShadows)).Distinct().Count();
             Assert.Equal(batches, pass.DrawCalls);

@@ -65,8 +65,9 @@ public class BoardMeshTests
         var mesh = s_All[name]();
         Assert.True(mesh.TriangleCount > 0);
         Assert.Equal(mesh.VertexCount, mesh.Colors.Length);
-        // Alpha only tells a painted mesh's two parts apart.
-        Assert.All(mesh.Colors.ToArray(), c => Assert.True(c.A is 0f or 1f, $"{name}: alpha {c.A}"));
+        // Alpha tells a painted mesh's two parts apart, and the tree shader which of a tree's parts take the target's colour.
+        float[] alphas = name is "tree" or "animated crown" ? [TreeMeshes.OwnColorRole, TreeMeshes.LeafRole, TreeMeshes.BlossomRole] : [0f, 1f];
+        Assert.All(mesh.Colors.ToArray(), c => Assert.Contains(c.A, alphas));
         Assert.All(mesh.Normals.ToArray(), n => Assert.InRange(n.Length(), 0.99f, 1.01f));
         var p = mesh.Positions;
         var n = mesh.Normals;

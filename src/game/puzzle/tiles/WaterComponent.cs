@@ -22,8 +22,8 @@ public sealed class WaterComponent : BaseMaskItem
         var host = TileHost.Current;
         if (host.waterEffectData is { } look)
         {
-            Block.SetTexture(GameShaderValue.SHADER_WATER_TEX, host.findTexture(look.waterTex));
-            Block.SetTexture(GameShaderValue.SHADER_DIST_TEX, host.findTexture(look.distTex));
+            SetTexture(GameShaderValue.SHADER_WATER_TEX, host.findTexture(look.waterTex));
+            SetTexture(GameShaderValue.SHADER_DIST_TEX, host.findTexture(look.distTex));
             Block.SetVector(GameShaderValue.SHADER_TILING, new Vector4(look.waterTile, 0f, 0f));
             Block.SetVector(GameShaderValue.SHADER_DIST_TILING, new Vector4(look.distortionTile, 0f, 0f));
             Block.SetVector(GameShaderValue.SHADER_MOVE_DIRECTIONG, look.moveDir);
@@ -31,6 +31,14 @@ public sealed class WaterComponent : BaseMaskItem
 
         Block.SetFloat(GameShaderValue.SHADER_VERSION, Game.waterEffectVersion);
         Block.SetColor(GameShaderValue.SHADER_COLOR, m_CurColor);
+    }
+
+    private void SetTexture(string name, Sprite? texture)
+    {
+        if (texture is not null)
+        {
+            Block.SetTexture(name, texture);
+        }
     }
 
     /// <summary>A dry tile takes the colour at once; a wet one eases towards it.</summary>

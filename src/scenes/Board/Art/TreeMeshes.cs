@@ -9,7 +9,8 @@ namespace Vexa.Scenes.Board;
 /// <remarks>A tile shows a dry tree small and a grown one large; the meshes themselves are one size.</remarks>
 public static partial class TreeMeshes
 {
-    private static readonly LatheStep[] s_Trunk = [new(0.03f, 0.3f, BarkTop), new(0.036f, 0.1f, BarkMiddle), new(0.06f, 0f, BarkFoot)];
+    private static readonly LatheStep[] s_Trunk =
+        [new(0.03f, 0.3f, BarkTop.WithAlpha(OwnColorRole)), new(0.036f, 0.1f, BarkMiddle.WithAlpha(OwnColorRole)), new(0.06f, 0f, BarkFoot.WithAlpha(OwnColorRole))];
     private const int TrunkSegments = 7;
 
     /// <summary>A round crown: the middle blob, and the ring of smaller ones about it.</summary>
@@ -34,18 +35,24 @@ public static partial class TreeMeshes
     private const float WitherLight = 0.6f;
 
     /// <summary>Decorations: at most this many, tries to place them, their spacing and sizes.</summary>
-    private const int MaxDecorations = 8;
+    private const int MaxDecorations = 10;
     private const int PlacementTries = 300;
-    private const float DecorationSpacing = 0.105f;
-    private const float FlowerRadius = 0.04f;
-    private const float FruitRadius = 0.036f;
+    private const float DecorationSpacing = 0.1f;
+    private const float FlowerRadius = 0.048f;
+    private const float FruitRadius = 0.042f;
+
+    /// <summary>What a vertex is, told to the tree shader by its colour's alpha: a part of the tree in its own colour, a leaf, or the target's colour.</summary>
+    /// <remarks>Whatever else wears a tree's material (the bed under it) keeps an alpha of 1 and is left as it is.</remarks>
+    public const float OwnColorRole = 0.92f;
+    public const float LeafRole = 0.8f;
+    public const float BlossomRole = 0.6f;
 
     /// <summary>A tall crown's column of blobs (height, radius), and its ring.</summary>
-    private static readonly (float height, float radius)[] s_Column = [(0.24f, 0.13f), (0.37f, 0.115f), (0.49f, 0.09f)];
+    private static readonly (float height, float radius)[] s_Column = [(0.24f, 0.15f), (0.37f, 0.13f), (0.49f, 0.1f)];
     private const int TallRing = 4;
-    private const float TallRingReach = 0.1f;
+    private const float TallRingReach = 0.125f;
     private const float TallRingHeight = 0.25f;
-    private const float TallRingRadius = 0.085f;
+    private const float TallRingRadius = 0.1f;
 
     /// <summary>A bush: a low middle and a wide ring.</summary>
     private const float BushMiddleHeight = 0.24f;
@@ -80,6 +87,10 @@ public static partial class TreeMeshes
             shade = Color.Lerp(shade, Withered, WitherShade);
             light = Color.Lerp(light, Withered, WitherLight);
         }
+
+        var crownRole = style.Flowering ? BlossomRole : LeafRole;
+        shade = shade.WithAlpha(crownRole);
+        light = light.WithAlpha(crownRole);
 
         var blobs = Heap(style.Form, kind, random);
         for (var i = 0; i < blobs.Count; i++)
@@ -147,13 +158,15 @@ public static partial class TreeMeshes
             }
 
             placed.Add(at);
+            // On a flowering crown the target's colour is the crown's; its flowers or fruit keep their own.
+            var role = style.Flowering ? OwnColorRole : BlossomRole;
             if (style.Fruit)
             {
-                b.Blob(at, FruitRadius, style.Decoration, style.DecorationEye, 0);
+                b.Blob(at, FruitRadius, style.Decoration.WithAlpha(role), style.DecorationEye.WithAlpha(role), 1);
             }
             else
             {
-                b.Flower(at, dir, FlowerRadius, style.Decoration, style.DecorationEye, t);
+                b.Flower(at, dir, FlowerRadius, style.Decoration.WithAlpha(role), style.DecorationEye.WithAlpha(OwnColorRole), t);
             }
         }
     }

@@ -43,7 +43,7 @@ public sealed class WaterComponentTests : TileFixture
 
         var block = water.PropertyBlock!;
         Assert.Same(ripple, block.GetTexture(GameShaderValue.SHADER_WATER_TEX));
-        Assert.Null(block.GetTexture(GameShaderValue.SHADER_DIST_TEX));
+        Assert.False(block.HasProperty(GameShaderValue.SHADER_DIST_TEX), "a texture that is not found is not written");
         Assert.Equal(new System.Numerics.Vector4(2f, 3f, 0f, 0f), block.GetVector(GameShaderValue.SHADER_TILING));
     }
 
