@@ -169,6 +169,20 @@ public sealed class SceneryTests : GameFixture
     }
 
     [Fact]
+    public void A_picture_level_won_by_taps_lets_its_pipes_sink_away_before_the_next_level_comes()
+    {
+        PuzzlePlay.PlayLevelOne(this, new PuzzleLaunch { Level = FirstPictureLevel, Settings = [new("pictureModeVer", "1")] });
+        Assert.True(Group.isPictureMode);
+
+        PuzzlePlay.Solve(this);
+
+        Assert.True(RunUntil(static () => Game.listTile.All(static t => !t.m_PathObj!.ActiveSelf), 10f), "the pipes never went");
+        Assert.Equal(FirstPictureLevel + 1, Player.level);
+        Assert.Equal(GameState.GameOver, Game.GameState);
+        Assert.True(RunUntil(static () => Game.GameState == GameState.Playing, 15f), "the next level never came");
+    }
+
+    [Fact]
     public void Birds_wait_then_fly_across_beating_their_wings_as_fast_as_they_fly()
     {
         PuzzlePlay.PlayLevelOne(this);
