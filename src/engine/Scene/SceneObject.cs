@@ -29,6 +29,9 @@ public sealed class SceneObject
 
     public string Tag { get; set; } = "";
 
+    /// <summary>A hint that the object stands still from now on; nothing is refused when a static object moves after all.</summary>
+    public bool IsStatic { get; set; }
+
     /// <summary>Layer index, 0 to 31, used by cameras, colliders and physics.</summary>
     public int Layer { get; set; }
 

@@ -52,6 +52,7 @@ public partial class BaseComponent
     {
         OnResetAll();
         PrefabHelper.Destroy(SceneObject);
+        SetStatic(false);
     }
 
     /// <summary>Play starts: the water data is cleared once more.</summary>

@@ -31,8 +31,15 @@ public partial class BaseComponent
         var duration = Config?.startEffectMoveTime ?? 0f;
         var delay = GridType == GridType.WALL ? 0f : duration + (TileHost.Current.GetIndexSpawn(Row, Col) * DropStagger);
         m_IsMoving = true;
-        m_Tween = Transform.LocalMoveYTo(0f, duration).SetDelay(delay).OnComplete(() => m_IsMoving = false);
+        m_Tween = Transform.LocalMoveYTo(0f, duration).SetDelay(delay).OnComplete(() =>
+        {
+            m_IsMoving = false;
+            SetStatic(true);
+        });
     }
+
+    /// <summary>The tile's objects are marked as standing still once it has landed, and no longer when it goes back.</summary>
+    public void SetStatic(bool isStatic) => StaticHint.Set(SceneObject, ref m_MeshObj, isStatic);
 
     /// <summary>Lifts the tile as the first pick of a swap.</summary>
     public void OnSelected()

@@ -29,6 +29,9 @@ public partial class BaseComponent : _BaseBehaviour, IPointerDownHandler
     internal Collider? m_Collider;
     internal SceneObject? m_PathObj;
 
+    /// <summary>Every transform under the tile, gathered on first use to carry the standing-still hint.</summary>
+    internal Transform[]? m_MeshObj;
+
     public int[,] CurrentLine = new int[3, 3];
     public int[,] DefaultLine = new int[3, 3];
     public int Row;

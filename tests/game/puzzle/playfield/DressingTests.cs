@@ -218,6 +218,22 @@ public class DressingTests : PlayfieldFixture
     }
 
     [Fact]
+    public void The_nine_tile_split_shows_the_top_strip_first_on_the_nine_images()
+    {
+        var split = new SceneObject("Split").AddComponent<SpitImage>();
+        split.listRawImage = Enumerable.Range(0, 9).Select(static i => new SceneObject("Tile " + i, null, rect: true).AddComponent<Image>()).ToList();
+        split.exampleImage = Sprite.FromSvg("example", "<svg/>", new Vector2(1023f));
+
+        split.TestSplit();
+
+        // A picture counts its rows from the bottom: the first tile is the top left one, the last the bottom right.
+        Assert.Equal(9, split.imageTiles.Count);
+        Assert.Equal(new Vector4(0f, 2f / 3f, 1f / 3f, 1f), split.listRawImage[0].Sprite!.Region!.Value);
+        Assert.Equal(new Vector4(2f / 3f, 0f, 1f, 1f / 3f), split.listRawImage[8].Sprite!.Region!.Value);
+        Assert.Equal(new Vector2(SpitImage.ExampleTile), split.listRawImage[4].Sprite!.Size);
+    }
+
+    [Fact]
     public void A_flip_book_steps_through_its_frames_at_its_rate_and_one_without_frames_does_nothing()
     {
         var frames = Enumerable.Range(0, 3).Select(static i => Sprite.FromSvg("frame" + i, "<svg/>", Vector2.One)).ToList();

@@ -27,9 +27,18 @@ public sealed class TileMotionTests : TileFixture
         Assert.Equal(0f, wall.CurrentWorldPos.Y, Tolerance);
         Assert.Equal(BaseComponent.HiddenHeight, curve.CurrentWorldPos.Y, Tolerance);
 
+        Assert.False(curve.SceneObject.IsStatic);
         Play(0.2f + DropTime + (2 * Step));
         Assert.Equal(0f, curve.CurrentWorldPos.Y, Tolerance);
         Assert.False(curve.IsMoving);
+
+        // Landed, the tile and everything under it stand still, until it goes back to its pool.
+        var transforms = new List<Transform>();
+        curve.SceneObject.GetComponentsInChildren(transforms, includeInactive: true);
+        var parts = transforms.Select(static t => t.SceneObject).ToList();
+        Assert.All(parts, static o => Assert.True(o.IsStatic, o.Name));
+        curve.OnDestroyMe();
+        Assert.All(parts, static o => Assert.False(o.IsStatic, o.Name));
     }
 
     [Fact]

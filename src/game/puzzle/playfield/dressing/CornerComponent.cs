@@ -24,13 +24,6 @@ public sealed class CornerComponent : _BaseBehaviour, IPointerDownHandler
     /// <summary>Shows the model of the theme's wall type.</summary>
     public void OnSetupMat()
     {
-        if (m_MeshObj is null)
-        {
-            var all = new List<Transform>();
-            SceneObject.GetComponentsInChildren(all, includeInactive: true);
-            m_MeshObj = [.. all];
-        }
-
         if (Game.themeConfig is not { } theme)
         {
             return;
@@ -59,14 +52,18 @@ public sealed class CornerComponent : _BaseBehaviour, IPointerDownHandler
         }
 
         Transform.LocalPosition = Transform.LocalPosition with { Y = HiddenHeight };
-        m_Tween = Transform.LocalMoveYTo(0f, Config?.startEffectMoveTime ?? 0f);
+        m_Tween = Transform.LocalMoveYTo(0f, Config?.startEffectMoveTime ?? 0f).OnComplete(() => SetStatic(true));
     }
+
+    /// <summary>The corner's objects are marked as standing still, or no longer.</summary>
+    public void SetStatic(bool isStatic) => StaticHint.Set(SceneObject, ref m_MeshObj, isStatic);
 
     public void OnDestroyMe()
     {
         if (Game.isStartLevelEffect)
         {
             SceneObject.SetActive(false);
+            SetStatic(false);
         }
     }
 

@@ -29,6 +29,8 @@ public sealed class IslandComponent : Behaviour
     /// <summary>The size whose island wears the three-tuft grass group.</summary>
     public const int SmallSize = 3;
 
+    /// <summary>The run record to read; the scene never sets it, so the pool's record serves.</summary>
+    internal Game? m_Game;
     internal Tween m_Tween;
     internal float startEffectMoveTime = 0.4f;
     internal Transform? m_TransBg;
@@ -44,7 +46,7 @@ public sealed class IslandComponent : Behaviour
     internal Material?[] m_RockMats = [];
     internal MeshRenderer?[] m_GrassesMeshs = [];
 
-    private static Game Game => Pool.Get<Game>()!;
+    private Game Game => m_Game ?? Pool.Get<Game>()!;
 
     /// <summary>The rocks shown by the last set-up.</summary>
     public int RocksShown { get; private set; }
