@@ -143,6 +143,24 @@ public sealed class BoardThemeTests : GameFixture
         }
     }
 
+    [Theory]
+    [InlineData(16)]
+    [InlineData(300)]
+    public void A_flying_island_turned_on_its_corner_keeps_every_wall_in_view(int level)
+    {
+        PuzzlePlay.PlayLevelOne(this, new PuzzleLaunch { Level = level, Settings = [new("isFlyingIsland", "true")] });
+
+        var camera = Camera.Main!;
+        foreach (var wall in Game.listGrids.OfType<WallComponent>())
+        {
+            foreach (var (x, z) in new[] { (-1f, -1f), (-1f, 1f), (1f, -1f), (1f, 1f) })
+            {
+                var at = camera.WorldToScreenPoint(wall.Transform.Position + new Vector3(x * 0.5f, 0f, z * 0.5f));
+                Assert.True(at.X is >= 0f and <= Screen.Width && at.Y is >= 0f and <= Screen.Height, $"{wall.SceneObject.Name} reaches {at}");
+            }
+        }
+    }
+
     private static IEnumerable<WaterLineComponent> Lines() => Game.listTile.SelectMany(static t => t.m_MaskItems.OfType<WaterLineComponent>());
 
     private void SpawnLevel(int level)

@@ -23,7 +23,7 @@ public sealed partial class GameController
     private const float IslandYaw = 45f;
     private const int ReferenceSide = 5;
     private const int SideSteps = 6;
-    private static readonly Vector3 s_IslandCamPos = new(0f, 4.3f, -3.85f);
+    private static readonly Vector3 s_IslandCamPos = new(0f, 4.6f, -4.1f);
     private static readonly Vector3 s_PlainCamPos = new(0f, 5.2f, -2.16f);
 
     private float m_ScreenRatio;

@@ -22,7 +22,7 @@ public sealed class CameraFitTests : TileFixture
     [InlineData(false, 5, 0.3515f, 5.2f, -2.16f)]
     [InlineData(false, 7, 3.6869f, 5.2f, -2.16f)]
     [InlineData(false, 11, 10.3576f, 5.2f, -2.16f)]
-    [InlineData(true, 7, 5.1869f, 4.3f, -3.85f)]
+    [InlineData(true, 7, 5.1869f, 4.6f, -4.1f)]
     public void The_camera_backs_away_along_its_view_line_for_a_larger_board(bool island, int size, float dist, float y, float z)
     {
         Game.isHaveFloatingIsland = island;
