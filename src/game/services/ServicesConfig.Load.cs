@@ -17,9 +17,12 @@ public sealed partial class ServicesConfig
     {
         var config = files.Get<ServicesConfig>(ConfigName);
         var origin = files.Origin(ConfigName);
+        var keys = new HashSet<string>(StringComparer.Ordinal);
         for (var i = 0; i < config.abTestConfigs.Length; i++)
         {
-            if (Fault(config.abTestConfigs[i]) is { } fault)
+            var test = config.abTestConfigs[i];
+            var fault = Fault(test) ?? (keys.Add(test.KeyName) ? null : $"the key \"{test.KeyName}\" is used twice");
+            if (fault is not null)
             {
                 throw new ContentException($"{origin} line {LineOfTest(origin, i)}: A/B test {i}: {fault}");
             }

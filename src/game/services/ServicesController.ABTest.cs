@@ -14,8 +14,8 @@ public sealed partial class ServicesController
     /// <summary>The A/B engine; null until <see cref="InitABTests"/> has run.</summary>
     public IAnalyticABTestService? ABTest() => m_ABTest;
 
-    /// <summary>The player's country as the location service answered it; empty when unknown.</summary>
-    public string CountryCode { get; internal set; } = "";
+    /// <summary>The player's country as the A/B rows read it; the location service sets it when it answers, empty until then.</summary>
+    public string AbCountryCode { get; set; } = "";
 
     /// <summary>Builds the engine over the plain store and sets up every configured test in order, drawing groups when due.</summary>
     public void InitABTests(bool isNewInstall)

@@ -19,6 +19,7 @@ public sealed partial class ABTestController
             Services?.DataNormal().SetInt(abTestConfig.KeyName, option);
             ResultAllAbTest();
             ApplyAbTest(abIndex);
+            SettingsApplied?.Invoke();
             InitConfig();
             EventController.RaiseEventDelay(RespawnDelay, EventList.GamePlay.GAME_SPAWN_LEVEL, new EventParam(this));
         };

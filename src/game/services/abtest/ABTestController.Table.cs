@@ -42,7 +42,7 @@ public sealed partial class ABTestController
     {
     }
 
-    private static string Country => Services?.CountryCode ?? "";
+    private static string Country => Services?.AbCountryCode ?? "";
 
     private static void EndGameRewards(bool isProgress)
     {

@@ -13,6 +13,9 @@ public sealed partial class ABTestController : _BaseBehaviour, IController, IEve
     /// <summary>Game time between the developer entry's first and second level start.</summary>
     public const float RespawnDelay = 0.2f;
 
+    /// <summary>Runs once the A/B settings are written and before play starts, so that a launch can lay its own settings over them.</summary>
+    public event Action? SettingsApplied;
+
     public void LocateController() => Controllers.Add(this);
 
     public bool IsActive() => SceneObject.ActiveSelf;
@@ -66,6 +69,7 @@ public sealed partial class ABTestController : _BaseBehaviour, IController, IEve
             ApplyAbTest(current);
         }
 
+        SettingsApplied?.Invoke();
         InitConfig();
     }
 

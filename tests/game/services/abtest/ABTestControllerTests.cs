@@ -62,6 +62,19 @@ public class ABTestControllerTests : GameFixture
     }
 
     [Fact]
+    public void A_launch_lays_its_own_settings_over_the_ab_settings_before_the_first_level_starts()
+    {
+        StartGame(before: _ => m_Controller.SettingsApplied += () =>
+        {
+            m_Probe.Journal.Add("locked " + Game.IsHaveLockedMode);
+            Game.IsHaveLockedMode = false;
+        });
+
+        Assert.Equal(["locked True", "Probe:" + EventList.GamePlay.GAME_SPAWN_LEVEL], m_Probe.Journal.Where(static e => e.StartsWith("locked", StringComparison.Ordinal) || e.EndsWith("SPAWN_LEVEL", StringComparison.Ordinal)));
+        Assert.False(Game.IsHaveLockedMode);
+    }
+
+    [Fact]
     public void A_player_of_the_first_variant_plays_without_locked_tiles()
     {
         StartGame(before: _ => Services.DataNormal().SetInt(LockedTest, 0));
@@ -144,7 +157,7 @@ public class ABTestControllerTests : GameFixture
     public void The_location_rows_single_out_players_in_the_target_country(string country, int group, bool giftbox, int interDelay)
     {
         StartGame();
-        Services.CountryCode = country;
+        Services.AbCountryCode = country;
 
         ABTestController.UpdateAb20230303(group);
         ABTestController.UpdateAb20230316(group);

@@ -26,6 +26,7 @@ public class ServicesConfigTests : GameFixture
     [InlineData("\"ListRandomRatio\": [1]", "one weight per variant")]
     [InlineData("\"ListRandomRatio\": [0, 0]", "more than 0")]
     [InlineData("\"ForceValue\": 2", "forced group 2")]
+    [InlineData("\"KeyName\": \"AB_20231120\", \"ListEventsAB\": [\"AB_20231120_v1\", \"AB_20231120_v2\"]", "used twice")]
     public void A_bad_record_is_reported_with_its_file_and_line(string change, string fault)
     {
         var dir = Directory.CreateTempSubdirectory().FullName;
