@@ -36,8 +36,10 @@ public sealed class AnalyticsGame : GameFixture
     public void Start()
     {
         Preferences.SetInt(ConsentController.IS_ACCEPT_CONSENT, 1);
-        m_Hub = BootGame();
+        m_Hub = BootGame(static hub => Add<GameController>(hub));
     }
+
+    public GameController Controller => Controllers.Get<GameController>()!;
 
     /// <summary>Quits and opens the game again: the statics are forgotten, the preferences and data folder stay.</summary>
     public void Restart()
@@ -48,7 +50,7 @@ public sealed class AnalyticsGame : GameFixture
         var settings = ConfigFiles.Current;
         ResetStatics();
         ConfigFiles.Current = settings;
-        m_Hub = BootGame();
+        m_Hub = BootGame(static hub => Add<GameController>(hub));
     }
 
     /// <summary>The records one stand-in wrote, in order.</summary>

@@ -16,35 +16,36 @@ public sealed class AnalyticsStoryTests : IDisposable
     public void A_first_run_a_win_and_a_restart_reach_every_service_in_order_with_their_parameters()
     {
         m_Game.Start();
-        PlayLevelAsTheGameDoes();
+        m_Game.Controller.PushPlayLevelEvent();
         var game = Pool.Get<Tovik.Game>()!;
-        game.timePlay = 42;
         game.moveCount = 9;
-        m_Game.Services.PushEvent(new GameOver());
-        m_Game.Player.level++;
-        m_Game.Player.countPlayThisLevel = 0;
+        m_Game.Controller.GameOver(true);
 
         m_Game.Restart();
-        PlayLevelAsTheGameDoes();
+        m_Game.Controller.PushPlayLevelEvent();
 
-        string[] expected = ["play_level", "play_level_first_time", "game_over", "play_level", "play_level_first_time"];
+        string[] expected =
+        [
+            "play_level", "play_level_first_time", "play_level_first_time_1", "play_level_1", "game_over",
+            "play_level", "play_level_first_time", "play_level_first_time_2", "play_level_2",
+        ];
         Assert.Equal(expected, m_Game.Names(AppEventsStandIn.FileName));
         Assert.Equal(expected, m_Game.Names(AnalyticsStandIn.FileName));
 
         var social = m_Game.Records(AppEventsStandIn.FileName);
-        Assert.Equal(["level", "count", "Dx", "Dy", "cumulative_revenue"], ((Newtonsoft.Json.Linq.JObject)social[0]["params"]!).Properties().Select(p => p.Name));
+        Assert.Equal(["level", "count", "Dx", "Dy", "cumulative_revenue"], Keys(social[0]));
+        Assert.Equal(["count", "Dx", "Dy", "cumulative_revenue"], Keys(social[2]));
         Assert.All(social, r => Assert.Equal(1f, (float)r["valueToSum"]!));
-        Assert.Equal([1, 1, 1, 2, 2], social.Select(r => (int)r["params"]!["level"]!));
-        Assert.Equal([1, 1, 1, 2, 2], social.Select(r => (int)r["params"]!["count"]!));
+        Assert.Equal([1, 1, 2, 2], social.Where(r => (string)r["event"]! is "play_level" or "play_level_first_time").Select(r => (int)r["params"]!["level"]!));
+        Assert.Equal([1, 1, 1, 1, 1, 2, 2, 1, 1], social.Select(r => (int)r["params"]!["count"]!));
 
-        var over = social[2]["params"]!;
-        Assert.Equal(["level", "time", "time_play", "moves", "cool_down", "current_cash", "count", "Dx", "Dy", "cumulative_revenue"],
-            ((Newtonsoft.Json.Linq.JObject)over).Properties().Select(p => p.Name));
-        Assert.Equal((1, 1, 42, 9), ((int)over["level"]!, (int)over["time"]!, (int)over["time_play"]!, (int)over["moves"]!));
+        var over = social[4]["params"]!;
+        Assert.Equal(["level", "time", "time_play", "moves", "cool_down", "current_cash", "count", "Dx", "Dy", "cumulative_revenue"], Keys(social[4]));
+        Assert.Equal((1, 1, 9), ((int)over["level"]!, (int)over["time"]!, (int)over["moves"]!));
 
         // The analytics service takes the level as an event's value, in front of the standard value and currency.
         var analytics = m_Game.Records(AnalyticsStandIn.FileName);
-        Assert.Equal([1.0, 1.0, 1.0, 2.0, 2.0], analytics.Select(r => (double)r["params"]!["value"]!));
+        Assert.Equal([1.0, 1.0, 1.0, 1.0, 1.0, 2.0, 2.0, 1.0, 1.0], analytics.Select(r => (double)r["params"]!["value"]!));
         Assert.All(analytics, r => Assert.Equal("USD", (string)r["params"]!["currency"]!));
 
         // Only the table's mapped event reaches the attribution service; it starts once per run.
@@ -110,15 +111,6 @@ public sealed class AnalyticsStoryTests : IDisposable
         Assert.Equal((1, 1), ((int)param["Dx"]!, (int)param["Dy"]!));
     }
 
-    private void PlayLevelAsTheGameDoes()
-    {
-        var player = m_Game.Player;
-        player.countPlayThisLevel++;
-        m_Game.Services.PushEvent(new PlayLevel());
-        if (player.level != player.levelFirstTime)
-        {
-            player.levelFirstTime = player.level;
-            m_Game.Services.PushEvent(new PlayLevelFirstTime());
-        }
-    }
+    private static IEnumerable<string> Keys(Newtonsoft.Json.Linq.JObject record) =>
+        ((Newtonsoft.Json.Linq.JObject)record["params"]!).Properties().Select(p => p.Name);
 }
