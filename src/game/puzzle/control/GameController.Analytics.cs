@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tovik;
 
 /// <summary>The play counts of a level start, and which levels send the named play events.</summary>
@@ -18,14 +20,26 @@ public sealed partial class GameController
     /// <summary>The name of the event of a level's play.</summary>
     public const string PlayLevelName = "play_level_{0}";
 
-    /// <summary>Counts this start of the level, and notes the first start of a new level.</summary>
+    /// <summary>Counts this start of the level and reports it, with the first start of a new level.</summary>
     public void PushPlayLevelEvent()
     {
         var player = PlayerData;
+        var level = player.level;
         player.countPlayThisLevel++;
-        if (player.level != player.levelFirstTime)
+        Services?.PushEvent(new TrackingEvent.PlayLevel());
+        if (level != player.levelFirstTime)
         {
-            player.levelFirstTime = player.level;
+            player.levelFirstTime = level;
+            Services?.PushEvent(new TrackingEvent.PlayLevelFirstTime());
+            if (IsFirstTimeEventLevel(level))
+            {
+                Services?.PushEvent(string.Format(CultureInfo.InvariantCulture, PlayLevelFirstTimeName, level), 1f, null);
+            }
+        }
+
+        if (IsPlayEventLevel(level))
+        {
+            Services?.PushEvent(string.Format(CultureInfo.InvariantCulture, PlayLevelName, level), 1f, null);
         }
     }
 

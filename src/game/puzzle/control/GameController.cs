@@ -108,6 +108,7 @@ public sealed partial class GameController : _BaseBehaviour, IController, IEvent
         game.isGameWin = isWin;
         game.GameState = GameState.GameOver;
         game.timePlay = (int)(WallClock.Now - m_TimeStart).TotalSeconds;
+        Services?.PushEvent(new TrackingEvent.GameOver());
         if (!isWin)
         {
             m_IsGameOverUiRaised = true;

@@ -1,0 +1,28 @@
+namespace Tovik;
+
+/// <summary>The families of advert-count milestones.</summary>
+public enum RevAdType
+{
+    BANNER = 0,
+    INTER = 1,
+    REWARD = 2,
+    INTER_N_REWARD = 3,
+}
+
+/// <summary>How the server-time service checks the clock.</summary>
+public enum TimeCheckType
+{
+    AllOffline = 0,
+    AllOnline = 1,
+    Mix = 2,
+}
+
+/// <summary>The kinds of paid advert impression.</summary>
+public enum AdRevenueType
+{
+    BANNER_TOP = 0,
+    BANNER_BOTTOM = 1,
+    INTERSTITIAL = 2,
+    REWARD = 3,
+    AUDIO = 4,
+}

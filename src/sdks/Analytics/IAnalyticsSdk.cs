@@ -1,0 +1,18 @@
+namespace Vexa.Sdks;
+
+/// <summary>An analytics service with typed event parameters and user properties.</summary>
+public interface IAnalyticsSdk
+{
+    /// <summary>The parameter name under which an event's value travels.</summary>
+    const string ParameterValue = "value";
+
+    /// <summary>The parameter name of the value's currency.</summary>
+    const string ParameterCurrency = "currency";
+
+    /// <summary>Whether the service has started and takes calls.</summary>
+    bool IsReady();
+
+    void LogEvent(string name, IReadOnlyList<AnalyticsParameter> parameters);
+
+    void SetUserProperty(string name, string value);
+}
