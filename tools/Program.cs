@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Vexa.Engine;
 using Vexa.Tools.Bench;
 using Vexa.Tools.Board;
 using Vexa.Tools.Content;
@@ -29,6 +30,8 @@ public static class Program
             return 2;
         }
 
+        // Whatever a command's game writes (logs, analytics) goes to a folder of this run alone.
+        using var data = new TemporaryDataPath();
         return parsed.Invoke();
     }
 }

@@ -2,9 +2,11 @@ using Vexa.Engine;
 
 namespace Vexa.Tests.Support;
 
-/// <summary>A fresh headless runtime with memory preferences and a clean log, for one test.</summary>
+/// <summary>A fresh headless runtime with memory preferences, a clean log and an empty data folder, for one test.</summary>
 public class EngineFixture : IDisposable
 {
+    private readonly TemporaryDataPath m_Data = new();
+
     public EngineFixture()
     {
         Log.Reset();
@@ -18,6 +20,7 @@ public class EngineFixture : IDisposable
     public virtual void Dispose()
     {
         Runtime.Dispose();
+        m_Data.Dispose();
         GC.SuppressFinalize(this);
     }
 }
