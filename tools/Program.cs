@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Vexa.Tools.Backend;
 using Vexa.Tools.Bench;
 using Vexa.Tools.Board;
 using Vexa.Tools.Content;
@@ -14,6 +15,7 @@ public static class Program
     {
         var root = new RootCommand("The Vexa workshop")
         {
+            BackendCommand.Build(),
             BenchCommand.Build(),
             BoardCommand.Build(),
             ContentCommand.Build(),
