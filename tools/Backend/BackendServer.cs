@@ -1,7 +1,10 @@
 using System.Net;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Hosting.Server;
+using Microsoft.AspNetCore.Hosting.Server.Features;
 using Microsoft.AspNetCore.Http;
+using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
 
@@ -14,6 +17,7 @@ public sealed class BackendServer : IAsyncDisposable
     public const int DefaultPort = 5180;
 
     private readonly WebApplication m_App;
+    private int m_RequestCount;
 
     private BackendServer(WebApplication app, BackendAnswers answers)
     {
@@ -25,7 +29,10 @@ public sealed class BackendServer : IAsyncDisposable
     public BackendAnswers Answers { get; }
 
     /// <summary>The address the server listens on, with the port it was given.</summary>
-    public string BaseUrl => m_App.Urls.First();
+    public string BaseUrl => m_App.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.First();
+
+    /// <summary>How many requests have come in, on any path.</summary>
+    public int RequestCount => m_RequestCount;
 
     /// <summary>Starts listening on 127.0.0.1; port 0 takes any free port.</summary>
     public static async Task<BackendServer> StartAsync(int port, BackendAnswers? answers = null)
@@ -59,6 +66,7 @@ public sealed class BackendServer : IAsyncDisposable
 
     private async Task Answer(HttpContext context, Func<string> body)
     {
+        Interlocked.Increment(ref m_RequestCount);
         if (Answers.Delay > TimeSpan.Zero)
         {
             try
