@@ -80,7 +80,7 @@ public sealed partial class UserLocationIP : IUserLocation
             yield break;
         }
 
-        m_Info = info;
+        m_Info = info.WithoutNulls();
         m_IsHasInfo = true;
         callback?.Invoke(true);
     }
@@ -111,5 +111,15 @@ public sealed partial class UserLocationIP : IUserLocation
 
         /// <summary>The service's region code within the country.</summary>
         public string region = "";
+
+        /// <summary>The record with every key that the service sent as null read as empty text.</summary>
+        public CountryInfoIP WithoutNulls()
+        {
+            query ??= "";
+            countryCode ??= "";
+            country ??= "";
+            region ??= "";
+            return this;
+        }
     }
 }

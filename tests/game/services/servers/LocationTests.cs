@@ -101,6 +101,17 @@ public class LocationTests : ServersFixture
     }
 
     [Fact]
+    public void Keys_the_service_sends_as_null_read_as_empty_text()
+    {
+        Answers.LocationBody = static () => "{\"countryCode\": null, \"query\": null, \"status\": \"fail\"}";
+
+        Assert.Equal([true], RequestAndSettle());
+
+        var location = Services.Location();
+        Assert.Equal(("", "", ""), (location.GetCountryCode(), location.GetAddressInfo(), location.GetRegion()));
+    }
+
+    [Fact]
     public void The_editor_counts_every_player_as_under_the_gdpr()
     {
         Answers.CountryCode = "US";
