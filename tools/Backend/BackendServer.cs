@@ -31,7 +31,7 @@ public sealed class BackendServer : IAsyncDisposable
     /// <summary>The address the server listens on, with the port it was given.</summary>
     public string BaseUrl => m_App.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.First();
 
-    /// <summary>How many requests have come in, on any path.</summary>
+    /// <summary>How many requests of the served paths have come in.</summary>
     public int RequestCount => m_RequestCount;
 
     /// <summary>Starts listening on 127.0.0.1; port 0 takes any free port.</summary>
