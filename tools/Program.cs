@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Vexa.Engine;
+using Vexa.Tools.Backend;
 using Vexa.Tools.Bench;
 using Vexa.Tools.Board;
 using Vexa.Tools.Content;
@@ -15,6 +16,7 @@ public static class Program
     {
         var root = new RootCommand("The Vexa workshop")
         {
+            BackendCommand.Build(),
             BenchCommand.Build(),
             BoardCommand.Build(),
             ContentCommand.Build(),

@@ -59,5 +59,6 @@ public sealed partial class ServicesController : _BaseBehaviour, IController
         m_Time = new TimeModule();
         m_DataNormal = new PlayerPrefsModule(m_Json);
         m_DataSecure = AppInfo.IsEditor ? new SecurePlayerPrefsUtilModule(m_Json) : new SecurePlayerPrefsModule(m_Json);
+        BuildServers();
     }
 }

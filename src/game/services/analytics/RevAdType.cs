@@ -9,13 +9,6 @@ public enum RevAdType
     INTER_N_REWARD = 3,
 }
 
-/// <summary>How the server-time service checks the clock.</summary>
-public enum TimeCheckType
-{
-    AllOffline = 0,
-    AllOnline = 1,
-    Mix = 2,
-}
 
 /// <summary>The kinds of paid advert impression.</summary>
 public enum AdRevenueType

@@ -1,0 +1,63 @@
+using Newtonsoft.Json.Linq;
+using Tovik;
+using Vexa.Tests.Game.Puzzle.Tiles;
+using Vexa.Tests.Support;
+using Vexa.Tools.Backend;
+
+namespace Vexa.Tests.Game.Services.Servers;
+
+/// <summary>A booted hub whose web services point at a local backend speaking real HTTP on loopback.</summary>
+public class ServersFixture : GameFixture
+{
+    /// <summary>Bounds a wait for the network; the answer decides, not the clock.</summary>
+    private static readonly TimeSpan s_Patience = TimeSpan.FromSeconds(10);
+
+    public ServersFixture()
+    {
+        Backend = BackendServer.StartAsync(0).GetAwaiter().GetResult();
+        PointAt(Backend.BaseUrl);
+    }
+
+    public BackendServer Backend { get; }
+
+    public BackendAnswers Answers => Backend.Answers;
+
+    public ServicesController Services { get; private set; } = null!;
+
+    public EventRecorder Events { get; private set; } = null!;
+
+    /// <summary>Sets both services' address, or none when empty; a short timeout keeps slow-server stories short.</summary>
+    public static void PointAt(string baseUrl, float timeoutSeconds = 0.3f) =>
+        ConfigFiles.Current.Set(ServerSettings.FileName, JObject.FromObject(new
+        {
+            gameServerUrl = baseUrl,
+            locationServerUrl = baseUrl,
+            timeTimeoutSeconds = timeoutSeconds,
+            locationTimeoutSeconds = timeoutSeconds,
+        }));
+
+    public ServicesController Boot()
+    {
+        var hub = BootGame(h => Events = Add<EventRecorder>(h));
+        Services = hub.GetComponentInChildren<ServicesController>(false)!;
+        return Services;
+    }
+
+    /// <summary>Plays frames until the condition holds, giving the network a moment between them.</summary>
+    public void Settle(Func<bool> condition)
+    {
+        var deadline = DateTime.UtcNow + s_Patience;
+        while (!condition())
+        {
+            Assert.True(DateTime.UtcNow < deadline, "the condition never came true");
+            Frames(1);
+            Thread.Sleep(1);
+        }
+    }
+
+    public override void Dispose()
+    {
+        Backend.DisposeAsync().AsTask().GetAwaiter().GetResult();
+        base.Dispose();
+    }
+}
