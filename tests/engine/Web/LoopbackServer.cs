@@ -69,6 +69,8 @@ internal sealed class LoopbackServer : IDisposable
             {
                 "/missing" => (404, "Not Found", "nothing here"),
                 "/time" => (200, "OK", "1767000000"),
+                "/full" => (200, "OK", new string('x', Vexa.Engine.WebRequest.MaxReplyBytes)),
+                "/huge" => (200, "OK", new string('x', Vexa.Engine.WebRequest.MaxReplyBytes + 1)),
                 _ => (200, "OK", $"{method} {path} {contentType}\n{body}"),
             };
             var payload = Encoding.UTF8.GetBytes(text);

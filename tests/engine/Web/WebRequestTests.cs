@@ -57,6 +57,21 @@ public class WebRequestTests : EngineFixture
     }
 
     [Fact]
+    public void A_reply_up_to_the_bound_is_taken_and_a_larger_one_fails_without_its_body()
+    {
+        var full = WebRequest.Get(m_Server.Url("/full"));
+        var huge = WebRequest.Get(m_Server.Url("/huge"));
+        Deliver(full);
+        Deliver(huge);
+
+        Assert.True(full.IsSuccess);
+        Assert.Equal(WebRequest.MaxReplyBytes, full.Text.Length);
+        Assert.False(huge.IsSuccess);
+        Assert.Equal("", huge.Text);
+        Assert.StartsWith("Reply too large", huge.Error);
+    }
+
+    [Fact]
     public void An_error_status_fails_with_its_code_and_keeps_its_body()
     {
         var request = WebRequest.Get(m_Server.Url("/missing"));
