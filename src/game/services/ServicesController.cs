@@ -7,7 +7,7 @@ namespace Tovik;
 public sealed partial class ServicesController : _BaseBehaviour, IController
 {
     /// <summary>The services configuration record, set in the scene.</summary>
-    internal ServicesConfig config = new();
+    internal ServicesConfig config = ServicesConfig.Load(ConfigFiles.Current);
 
     private bool isInit;
     private IDataService? m_DataNormal;
