@@ -3,7 +3,6 @@ namespace Vexa.Sdks;
 /// <summary>Our consent-form SDK: answers as its settings say; a shown form is answered by the player after some frames.</summary>
 public sealed class ConsentFormStandIn(ConsentSdkSettings settings) : IConsentFormSdk, IConsentForm
 {
-    private readonly FrameAnswers m_Answers = new();
     private bool m_IsUpdated;
 
     public ConsentStatus ConsentStatus { get; private set; } = ConsentStatus.Unknown;
@@ -16,7 +15,7 @@ public sealed class ConsentFormStandIn(ConsentSdkSettings settings) : IConsentFo
     public void RequestConsentInfoUpdate(ConsentRequest request, Action<string?> onDone)
     {
         Requests.Add(request);
-        m_Answers.Later(settings.formStart, () =>
+        FrameAnswers.Later(settings.formStart, () =>
         {
             if (settings.formUpdateFails)
             {
@@ -31,7 +30,7 @@ public sealed class ConsentFormStandIn(ConsentSdkSettings settings) : IConsentFo
     }
 
     public void LoadConsentForm(Action<IConsentForm?, string?> onDone) =>
-        m_Answers.Later(settings.formStart, () =>
+        FrameAnswers.Later(settings.formStart, () =>
         {
             if (settings.formLoadFails || !IsConsentFormAvailable)
             {
@@ -43,7 +42,7 @@ public sealed class ConsentFormStandIn(ConsentSdkSettings settings) : IConsentFo
         });
 
     public void Show(Action<string?> onDismissed) =>
-        m_Answers.Later(new StandInStart { startDelayFrames = settings.formAnswerFrames }, () =>
+        FrameAnswers.Later(new StandInStart { startDelayFrames = settings.formAnswerFrames }, () =>
         {
             if (settings.formDismissFails)
             {

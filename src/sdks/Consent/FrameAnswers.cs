@@ -6,24 +6,26 @@ namespace Vexa.Sdks;
 public sealed class FrameAnswers : IFrameSystem
 {
     private readonly List<(StandInStart Start, long Frame, Action Answer)> m_Pending = [];
-    private Runtime? m_Runtime;
 
     /// <summary>Runs <paramref name="answer"/> on a frame after this one, once <paramref name="start"/> says the service is up.</summary>
-    public void Later(StandInStart start, Action answer)
+    public static void Later(StandInStart start, Action answer)
     {
         var runtime = Runtime.Current ?? throw new InvalidOperationException("A stand-in answers only inside a running game");
-        if (m_Runtime != runtime)
+        var answers = runtime.GetService<FrameAnswers>();
+        if (answers is null)
         {
-            m_Runtime = runtime;
-            runtime.AddSystem(FrameStage.Tweens, this);
+            // One queue per run, so that stand-ins built again and again add no frame systems.
+            answers = new FrameAnswers();
+            runtime.SetService(answers);
+            runtime.AddSystem(FrameStage.Tweens, answers);
         }
 
-        m_Pending.Add((start, GameTime.FrameCount, answer));
+        answers.m_Pending.Add((start, GameTime.FrameCount, answer));
     }
 
     public void Tick(Runtime runtime)
     {
-        if (runtime != m_Runtime || m_Pending.Count == 0)
+        if (m_Pending.Count == 0)
         {
             return;
         }

@@ -5,7 +5,6 @@ namespace Vexa.Sdks;
 /// <summary>Our mediation SDK's start: reports itself initialised with the configured consent-dialog state.</summary>
 public sealed class MediationStandIn(ConsentSdkSettings settings) : IMediationSdk
 {
-    private readonly FrameAnswers m_Answers = new();
     private string m_SdkKey = "";
 
     public event Action<MediationSdkConfiguration>? Initialized;
@@ -15,6 +14,6 @@ public sealed class MediationStandIn(ConsentSdkSettings settings) : IMediationSd
     public void Initialize()
     {
         Log.Info($"mediation SDK starting with key {SecretMask.Mask(m_SdkKey)}");
-        m_Answers.Later(settings.mediationStart, () => Initialized?.Invoke(new MediationSdkConfiguration(settings.dialogState)));
+        FrameAnswers.Later(settings.mediationStart, () => Initialized?.Invoke(new MediationSdkConfiguration(settings.dialogState)));
     }
 }
