@@ -150,4 +150,14 @@ public sealed class ConsentScreenTests : IDisposable
         var expected = Quaternion.CreateFromAxisAngle(-Vector3.UnitZ, ConsentController.LoadingTurnRate * MathF.PI / 180f);
         Assert.True(MathF.Abs(Quaternion.Dot(turned, expected)) > 0.9999f, $"turned {turned}, expected {expected}");
     }
+
+    [Theory]
+    [InlineData("https://vexa.example/privacy", true)]
+    [InlineData("http://vexa.example/privacy", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData("/usr/bin/xterm", false)]
+    [InlineData("", false)]
+    public void Only_an_http_or_https_page_may_reach_the_systems_opener(string url, bool opened) =>
+        Assert.Equal(opened, SystemBrowser.IsWebPage(url));
 }
