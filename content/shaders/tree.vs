@@ -2,7 +2,7 @@
 // bark and the flowers' eyes keep their own colour (0.92), leaves green up as the tree grows (0.8), and
 // blossom, fruit and flowering crowns wear the material's colour (0.6), shaded from _BlossomLow below to
 // _Blossom above. Anything else in a tree's material (alpha 1, such as the bed it stands in) is drawn as
-// the lit shader would draw it. How far a tree has grown is read from its size between _DryScale and _GrownScale, so that
+// the lit shader would draw it (its fragment stage is the lit one). How far a tree has grown is read from its size between _DryScale and _GrownScale, so that
 // the growing tween alone turns a budding sapling into a tree in leaf.
 in vec3 vertexPosition;
 in vec3 vertexNormal;

@@ -9,6 +9,9 @@ internal sealed class WorldShaders : IDisposable
 {
     private const string Header = "#version 330\n";
     private const string SharedVertexStage = "world";
+
+    /// <summary>The fragment stage of a shader that brings only its own vertex stage: plain sunlit surfaces.</summary>
+    private const string SharedFragmentStage = "lit";
     private const string Fallback = "lit";
 
     private readonly string m_Folder;
@@ -27,6 +30,11 @@ internal sealed class WorldShaders : IDisposable
 
         var fragmentName = shadowCaster ? "shadow" : name;
         var fragmentPath = Path.Combine(m_Folder, fragmentName + ".fs");
+        if (!File.Exists(fragmentPath) && File.Exists(Path.Combine(m_Folder, name + ".vs")))
+        {
+            fragmentPath = Path.Combine(m_Folder, SharedFragmentStage + ".fs");
+        }
+
         if (!File.Exists(fragmentPath))
         {
             Log.Error($"No shader {fragmentPath}; drawing with {Fallback} instead");
