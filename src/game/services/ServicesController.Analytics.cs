@@ -30,7 +30,7 @@ public sealed partial class ServicesController
     /// <summary>Adds the common parameters and hands the event to every sink; the caller's map is changed in place.</summary>
     public void PushEvent(string eventName, string? position, float value, Dictionary<string, object?>? param)
     {
-        InitAnalytics();
+        InitBindingInjection();
         PushCachedEvents();
         param ??= new();
         param["count"] = m_EventCount!.IncreaseCount(eventName);
@@ -74,7 +74,7 @@ public sealed partial class ServicesController
 
     public void PushCachedEvents()
     {
-        InitAnalytics();
+        InitBindingInjection();
         foreach (var sink in m_ListAnalytic)
         {
             sink.PushCachedEvents();
@@ -83,7 +83,7 @@ public sealed partial class ServicesController
 
     public void SetUserProperty(string name, string property)
     {
-        InitAnalytics();
+        InitBindingInjection();
         foreach (var sink in m_ListAnalytic)
         {
             sink.SetUserProperty(name, property);

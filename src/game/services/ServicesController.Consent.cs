@@ -142,6 +142,13 @@ public sealed partial class ServicesController
         m_IsSdkStarted = true;
         Log.Info($"SDK start after consent (tracking {isHaveIDFA})");
         AddAttributionSink();
+        m_SetUpFacebook = new SetUpFacebookModule(AppEventsSdk);
+        m_SetUpFacebook.Init(_ =>
+        {
+            AppEventsSdk.SetAdvertiserTrackingEnabled(isHaveIDFA);
+            AppEventsSdk.SetAdvertiserIDCollectionEnabled(isHaveIDFA);
+            RaiseInitEvent(EventList.Service.FACEBOOK_LOADED);
+        });
         onSdkStart?.Invoke();
         RequestUserIdfa();
     }

@@ -2,6 +2,7 @@ using Newtonsoft.Json.Linq;
 using Tovik;
 using Vexa.Engine;
 using Vexa.Sdks;
+using Vexa.Tests.Support;
 using Xunit;
 
 namespace Vexa.Tests.Game.Services.Consent;
@@ -23,10 +24,15 @@ public sealed class ConsentFormTests : IDisposable
                 s["sdk"]![key] = value;
             }
         });
-        m_Game.BootGame();
+        // The hub asks for the consent information as it wakes; no frame has run yet, so no answer has come.
+        m_Game.Build(() =>
+        {
+            var hub = GameFixture.Hub();
+            GameFixture.Add<ServicesController>(hub);
+            GameFixture.Add<DataController>(hub);
+        });
         var services = m_Game.Services;
         services.onSdkStart += () => m_SdkStarts++;
-        services.RequestConsentInfo();
         return services;
     }
 
