@@ -2,8 +2,8 @@ using Newtonsoft.Json.Linq;
 using Tovik;
 using Vexa.Engine;
 using Vexa.Sdks;
-using Xunit;
 using Vexa.Tests.Support;
+using Xunit;
 
 namespace Vexa.Tests.Game.Services.Analytics;
 
