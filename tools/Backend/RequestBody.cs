@@ -12,7 +12,7 @@ public static class RequestBody
 
     private const string JsonType = "application/json";
 
-    /// <summary>The body as text, or null when it is longer than maxBytes or not UTF-8.</summary>
+    /// <summary>The body as UTF-8 text (a broken sequence reads as the replacement character), or null when it is longer than maxBytes.</summary>
     public static async Task<string?> ReadText(HttpRequest request, int maxBytes)
     {
         if (request.ContentLength > maxBytes)
@@ -33,14 +33,7 @@ public static class RequestBody
             body.Write(chunk, 0, read);
         }
 
-        try
-        {
-            return new UTF8Encoding(false, throwOnInvalidBytes: true).GetString(body.GetBuffer(), 0, (int)body.Length);
-        }
-        catch (DecoderFallbackException)
-        {
-            return null;
-        }
+        return Encoding.UTF8.GetString(body.GetBuffer(), 0, (int)body.Length);
     }
 
     public static bool IsForm(HttpRequest request) => HasType(request, FormType);
