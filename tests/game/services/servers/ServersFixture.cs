@@ -26,14 +26,16 @@ public class ServersFixture : GameFixture
 
     public EventRecorder Events { get; private set; } = null!;
 
-    /// <summary>Sets both services' address (or only the game server's), none when empty; a short timeout keeps slow-server stories short.</summary>
+    /// <summary>Sets every service's address (the location's only when asked), none when empty; a short timeout keeps slow-server stories short.</summary>
     public static void PointAt(string baseUrl, float timeoutSeconds = 0.3f, bool withLocation = true) =>
         ConfigFiles.Current.Set(ServerSettings.FileName, JObject.FromObject(new
         {
             gameServerUrl = baseUrl,
             locationServerUrl = withLocation ? baseUrl : "",
+            analyticsFormServerUrl = baseUrl,
             timeTimeoutSeconds = timeoutSeconds,
             locationTimeoutSeconds = timeoutSeconds,
+            formTimeoutSeconds = timeoutSeconds,
         }));
 
     public ServicesController Boot()
