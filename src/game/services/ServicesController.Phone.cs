@@ -51,7 +51,8 @@ public sealed partial class ServicesController
     private static PhoneSdkSettings ReadPhoneSettings()
     {
         var settings = ConfigFiles.Current.Get<PhoneSdkSettings>(PhoneSdkSettings.FileName);
-        if (settings.keptMailFiles < 1 || settings.reviewFlowFrames < 0 || settings.advertisingIdStart.startDelayFrames < 0 || settings.reviewStart.startDelayFrames < 0)
+        var frames = new[] { settings.reviewFlowFrames, settings.advertisingIdStart.startDelayFrames, settings.reviewStart.startDelayFrames };
+        if (settings.keptMailFiles < 1 || frames.Any(f => f < 0))
         {
             throw new ContentException($"{ConfigFiles.Current.Origin(PhoneSdkSettings.FileName)}: keptMailFiles must be at least 1 and no frame count below 0");
         }

@@ -1,3 +1,4 @@
+using Newtonsoft.Json.Linq;
 using Tovik;
 using Vexa.Engine;
 using Vexa.Sdks;
@@ -98,6 +99,19 @@ public sealed class PhoneServicesTests : PhoneGame
         Assert.Equal(0, Log.ErrorCount);
     }
 
+    [Theory]
+    [InlineData("keptMailFiles", 0)]
+    [InlineData("reviewFlowFrames", -1)]
+    public void A_bad_phone_setting_is_reported_with_its_file(string name, int value)
+    {
+        Configure(new JObject { [name] = value });
+        var services = Boot();
+
+        var fault = Assert.Throws<ContentException>(() => services.PhoneSettings);
+        Assert.Contains("phone.json", fault.Message, StringComparison.Ordinal);
+    }
+
+    /// <summary>A browser that only notes the pages it is asked to open.</summary>
     private sealed class RecordingBrowser : IBrowserSdk
     {
         public List<string> Opened { get; } = [];
