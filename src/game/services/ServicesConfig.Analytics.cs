@@ -1,6 +1,6 @@
 namespace Tovik;
 
-/// <summary>The analytics and support part of the services configuration: the sinks, the event table, the remote keys and the support addresses.</summary>
+/// <summary>The analytics and support part of the services configuration: the sinks, the event table, and the remote keys.</summary>
 public sealed partial class ServicesConfig
 {
     /// <summary>Only the logging sink runs, as in the editor.</summary>
@@ -16,12 +16,6 @@ public sealed partial class ServicesConfig
     public RemoteConfigData? remoteCustomEventFirebase;
 
     public List<RemoteConfigData>? remoteConfigs;
-
-    /// <summary>Where the support mail goes.</summary>
-    public string emailSupport = "";
-
-    /// <summary>The privacy-policy page.</summary>
-    public string privacyPolicy = "";
 
     /// <summary>The analytics SDK's version, only logged.</summary>
     public string firebaseSDKVersion = "";

@@ -22,10 +22,12 @@ public sealed partial class ServicesController
         }
 
         isInitAwake = true;
+        HookLog();
         InitBindingInjection();
         InitServices();
         StartServerTime(m_ServiceData!.timeCheckType);
         StartRoutine(IE_CountOneSec());
+        StartReview();
     }
 
     /// <summary>Drains what the outside SDKs posted from their threads.</summary>
@@ -48,11 +50,6 @@ public sealed partial class ServicesController
         m_DataSecure!.SetObject(ServiceData.SAVE_KEY, m_ServiceData!);
         m_DataNormal!.Save();
         m_DataSecure.Save();
-    }
-
-    /// <summary>Does nothing: the desktop has no per-app settings page to open.</summary>
-    public void OpenAppSetingIos()
-    {
     }
 
     /// <summary>Starts every service that does not wait for consent, once.</summary>

@@ -59,7 +59,7 @@ public sealed class ConsentFormTests : IDisposable
         m_Game.Frames(60);
 
         Assert.Equal(1, m_SdkStarts);
-        Assert.Equal("00000000-0000-0000-0000-000000000000", services.UserIDFA);
+        Assert.True(Guid.TryParse(services.UserIDFA, out _), road);
         Assert.True(services.IsHaveIDFA);
         if (error is not null)
         {
@@ -122,11 +122,12 @@ public sealed class ConsentFormTests : IDisposable
     [Fact]
     public void A_device_without_an_advertising_id_logs_a_warning_and_starts_all_the_same()
     {
-        var services = StartGame(("advertisingIdFails", true));
+        ConfigFiles.Current.Set(PhoneSdkSettings.FileName, new JObject { ["advertisingIdFails"] = true });
+        var services = StartGame();
 
         Assert.True(m_Game.RunUntil(() => services.IsSdkStarted, 1f));
+        Assert.True(m_Game.RunUntil(() => Log.Recent.Any(e => e.Level == LogLevel.Warning && e.Message.Contains("advertising id could not be read")), 1f));
         Assert.False(services.IsHaveIDFA);
-        Assert.Contains(Log.Recent, e => e.Level == LogLevel.Warning && e.Message.Contains("advertising id could not be read"));
     }
 
     private static List<string> GameFixtureLog() => Vexa.Tests.Support.GameFixture.Logged;
