@@ -50,7 +50,7 @@ public sealed partial class ServicesController
             }
         }
 
-        foreach (var sink in m_ListAnalytic)
+        foreach (var sink in m_ListAnalytics)
         {
             sink.PushEvent(eventName, value, param);
         }
@@ -75,7 +75,7 @@ public sealed partial class ServicesController
     public void PushCachedEvents()
     {
         InitBindingInjection();
-        foreach (var sink in m_ListAnalytic)
+        foreach (var sink in m_ListAnalytics)
         {
             sink.PushCachedEvents();
         }
@@ -84,7 +84,7 @@ public sealed partial class ServicesController
     public void SetUserProperty(string name, string property)
     {
         InitBindingInjection();
-        foreach (var sink in m_ListAnalytic)
+        foreach (var sink in m_ListAnalytics)
         {
             sink.SetUserProperty(name, property);
         }

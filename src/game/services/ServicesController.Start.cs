@@ -85,7 +85,7 @@ public sealed partial class ServicesController
         BuildSinks();
         m_DataRemote = m_DataNormal;
         RequestConsentInfo();
-        foreach (var sink in m_ListAnalytic)
+        foreach (var sink in m_ListAnalytics)
         {
             sink.Init();
         }

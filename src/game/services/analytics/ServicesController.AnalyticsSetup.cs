@@ -11,7 +11,7 @@ public sealed partial class ServicesController
     /// <summary>The folder of the data folder where the analytics services keep their records.</summary>
     public const string AnalyticsFolder = "analytics";
 
-    private readonly List<IAnalyticEvent> m_ListAnalytic = [];
+    private readonly List<IAnalyticEvent> m_ListAnalytics = [];
     private Dictionary<RevAdType, List<int>> m_DictListMilestoneAd = new();
     private AnalyticsConfig m_StandInConfig = new();
     private EventCountModule? m_EventCount;
@@ -23,7 +23,7 @@ public sealed partial class ServicesController
     private AdjustAnalyticModule? m_AdjustAnalytic;
 
     /// <summary>The sinks, in the order every event reaches them.</summary>
-    public IReadOnlyList<IAnalyticEvent> AnalyticSinks => m_ListAnalytic;
+    public IReadOnlyList<IAnalyticEvent> AnalyticSinks => m_ListAnalytics;
 
     /// <summary>The stored revenue record.</summary>
     public ServiceData GetServiceData()
@@ -70,14 +70,14 @@ public sealed partial class ServicesController
     {
         if (AppInfo.IsEditor || config.IsTestNoAnalytic)
         {
-            m_ListAnalytic.Add(new AnalyticEventMock());
+            m_ListAnalytics.Add(new AnalyticEventMock());
         }
         else
         {
-            m_ListAnalytic.Add(new FBAnalyticEvent(AppEventsSdk));
+            m_ListAnalytics.Add(new FBAnalyticEvent(AppEventsSdk));
             var ignored = config.adjustEventConfig?.listData.Where(static r => !r.Platform.isPushEventFirebase).Select(static r => r.gameEvent).ToList() ?? [];
             m_FirebaseAnalytic = new FirebaseAnalyticModule(AnalyticsSdk, ignored);
-            m_ListAnalytic.Add(m_FirebaseAnalytic);
+            m_ListAnalytics.Add(m_FirebaseAnalytic);
         }
 
         Log.Warning("Firebase SDK version: " + config.firebaseSDKVersion);
@@ -102,7 +102,7 @@ public sealed partial class ServicesController
             m_AdjustAnalytic.SetListEventRev(table.listData.Where(static r => r.Platform.isAdjustRev).Select(static r => r.gameEvent).ToList());
         }
 
-        m_ListAnalytic.Add(m_AdjustAnalytic);
+        m_ListAnalytics.Add(m_AdjustAnalytic);
     }
 
     // A damaged first-seen moment would stop every event; counting the run as the first one loses only the retention days.
