@@ -38,7 +38,7 @@ public sealed partial class ServicesController
     }
 
     /// <summary>Raises an event now, or on the hub's first frame while the game is still starting, in raise order.</summary>
-    private void RaiseInitEvent(string name)
+    internal void RaiseInitEvent(string name)
     {
         if (m_IsInitializing)
         {
