@@ -62,6 +62,7 @@ public static class PuzzleScene
         var start = SceneKit.Controller<PuzzleStart>(hub);
         start.m_GameController = game;
         start.m_Launch = launch;
+        Ads.AdvertOverlay.Build();
     }
 
     /// <summary>The board camera on a pivot at the board's middle, which the game controller turns and backs away to fit each board.</summary>

@@ -1,0 +1,60 @@
+using System.Numerics;
+using Vexa.Engine;
+using Vexa.Sdks;
+using static Vexa.Scenes.Ads.AdvertWidgets;
+
+namespace Vexa.Scenes.Ads;
+
+/// <summary>The audio advert's pill: a speaker, "Audio ad", a little level meter and, once offered, the skip control.</summary>
+internal static partial class AdvertOverlay
+{
+    public const float PillHeight = 112f;
+
+    /// <summary>The pill's width without and with its skip control.</summary>
+    public const float PillWidth = 400f;
+
+    public const float PillWidthWithSkip = 590f;
+
+    /// <summary>The space between the pill and the screen's bottom, or the banner's top.</summary>
+    public const float PillGap = 24f;
+
+    public const int LevelBars = 4;
+    private const float LevelBarsLeft = 300f;
+    private const float LevelBarStep = 22f;
+    private static readonly Vector2 s_LevelBarSize = new(14f, 48f);
+    private static readonly Vector2 s_SkipSize = new(180f, 96f);
+
+    /// <summary>The kit's button borders shrunk to fit a small control.</summary>
+    private const float SkipBorderScale = 0.6f;
+
+    /// <summary>The ink pill's shape sits a little above its art's middle, over its shadow.</summary>
+    private const float PillLift = 2f;
+
+    /// <summary>Quiet: the jingle stands for someone else's advert, heard over a game that goes on.</summary>
+    private const float JingleVolume = 0.25f;
+
+    private static AudioParts Audio(Transform parent, AdvertScreen screen)
+    {
+        var pill = Box(parent, "Audio Ad", Bottom, new Vector2(0f, PillGap), new Vector2(PillWidth, PillHeight));
+        Picture(pill, AdvertLook.InkPill, takesTaps: true);
+        Picture(pill, "Speaker", AdvertLook.AudioBadge, Left, new Vector2(18f, PillLift), new Vector2(80f));
+        Label(pill, "Label", "Audio ad", Left, new Vector2(110f, PillLift), new Vector2(180f, 56f), AdvertLook.CaptionSize + 4f, Color.White, TextAlignment.MiddleLeft);
+        var bars = new RectTransform[LevelBars];
+        for (var i = 0; i < LevelBars; i++)
+        {
+            bars[i] = Picture(pill, "Level " + i, AdvertLook.LevelBar, Left, new Vector2(LevelBarsLeft + i * LevelBarStep, PillLift), s_LevelBarSize).RectTransform;
+        }
+
+        var skip = Button(pill, "Skip", AdvertLook.YellowButton, Right, new Vector2(-14f, PillLift + 2f), s_SkipSize, () => screen.SkipAudio());
+        ((Image)skip.TargetGraphic!).BorderScale = SkipBorderScale;
+        Label(skip.Transform, "Text", "Skip", Left, new Vector2(26f, 6f), new Vector2(90f, 50f), AdvertLook.CaptionSize + 2f, AdvertLook.Ink);
+        Picture(skip.Transform, "Icon", AdvertLook.SkipIcon, Right, new Vector2(-22f, 6f), new Vector2(40f));
+        skip.SceneObject.SetActive(false);
+
+        var jingle = parent.SceneObject.AddComponent<AudioSource>();
+        jingle.Loop = true;
+        jingle.Volume = JingleVolume;
+        pill.SceneObject.SetActive(false);
+        return new AudioParts { Pill = pill, Bars = bars, Skip = skip, Jingle = jingle };
+    }
+}
