@@ -22,7 +22,7 @@ internal static partial class AdvertOverlay
     private const float LevelBarsLeft = 300f;
     private const float LevelBarStep = 22f;
     private static readonly Vector2 s_LevelBarSize = new(14f, 48f);
-    private static readonly Vector2 s_SkipSize = new(180f, 96f);
+    private static readonly Vector2 s_SkipSize = new(176f, 88f);
 
     /// <summary>The kit's button borders shrunk to fit a small control.</summary>
     private const float SkipBorderScale = 0.6f;
@@ -45,7 +45,7 @@ internal static partial class AdvertOverlay
             bars[i] = Picture(pill, "Level " + i, AdvertLook.LevelBar, Left, new Vector2(LevelBarsLeft + i * LevelBarStep, PillLift), s_LevelBarSize).RectTransform;
         }
 
-        var skip = Button(pill, "Skip", AdvertLook.YellowButton, Right, new Vector2(-14f, PillLift + 2f), s_SkipSize, () => screen.SkipAudio());
+        var skip = Button(pill, "Skip", AdvertLook.YellowButton, Right, new Vector2(-16f, PillLift + 4f), s_SkipSize, () => screen.SkipAudio());
         ((Image)skip.TargetGraphic!).BorderScale = SkipBorderScale;
         Label(skip.Transform, "Text", "Skip", Left, new Vector2(26f, 6f), new Vector2(90f, 50f), AdvertLook.CaptionSize + 2f, AdvertLook.Ink);
         Picture(skip.Transform, "Icon", AdvertLook.SkipIcon, Right, new Vector2(-22f, 6f), new Vector2(40f));
