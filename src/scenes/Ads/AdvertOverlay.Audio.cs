@@ -30,6 +30,20 @@ internal static partial class AdvertOverlay
     /// <summary>The ink pill's shape sits a little above its art's middle, over its shadow.</summary>
     private const float PillLift = 2f;
 
+    /// <summary>Where the speaker, the label and the skip control's pieces sit in the pill, from its ends.</summary>
+    private const float SpeakerLeft = 18f;
+    private const float SpeakerSide = 80f;
+    private const float LabelLeft = 110f;
+    private static readonly Vector2 s_LabelSize = new(180f, 56f);
+    private const float SkipRight = 16f;
+    private static readonly Vector2 s_SkipTextOffset = new(26f, 6f);
+    private static readonly Vector2 s_SkipTextSize = new(90f, 50f);
+    private static readonly Vector2 s_SkipIconOffset = new(-22f, 6f);
+    private const float SkipIconSide = 40f;
+
+    /// <summary>The kit's button face stands on its lip, so the control rides a little higher than the pill's middle.</summary>
+    private const float SkipLift = 4f;
+
     /// <summary>Quiet: the jingle stands for someone else's advert, heard over a game that goes on.</summary>
     private const float JingleVolume = 0.25f;
 
@@ -37,18 +51,18 @@ internal static partial class AdvertOverlay
     {
         var pill = Box(parent, "Audio Ad", Bottom, new Vector2(0f, PillGap), new Vector2(PillWidth, PillHeight));
         Picture(pill, AdvertLook.InkPill, takesTaps: true);
-        Picture(pill, "Speaker", AdvertLook.AudioBadge, Left, new Vector2(18f, PillLift), new Vector2(80f));
-        Label(pill, "Label", "Audio ad", Left, new Vector2(110f, PillLift), new Vector2(180f, 56f), AdvertLook.CaptionSize + 4f, Color.White, TextAlignment.MiddleLeft);
+        Picture(pill, "Speaker", AdvertLook.AudioBadge, Left, new Vector2(SpeakerLeft, PillLift), new Vector2(SpeakerSide));
+        Label(pill, "Label", "Audio ad", Left, new Vector2(LabelLeft, PillLift), s_LabelSize, AdvertLook.CaptionSize + 4f, Color.White, TextAlignment.MiddleLeft);
         var bars = new RectTransform[LevelBars];
         for (var i = 0; i < LevelBars; i++)
         {
             bars[i] = Picture(pill, "Level " + i, AdvertLook.LevelBar, Left, new Vector2(LevelBarsLeft + i * LevelBarStep, PillLift), s_LevelBarSize).RectTransform;
         }
 
-        var skip = Button(pill, "Skip", AdvertLook.YellowButton, Right, new Vector2(-16f, PillLift + 4f), s_SkipSize, () => screen.SkipAudio());
+        var skip = Button(pill, "Skip", AdvertLook.YellowButton, Right, new Vector2(-SkipRight, PillLift + SkipLift), s_SkipSize, () => screen.SkipAudio());
         ((Image)skip.TargetGraphic!).BorderScale = SkipBorderScale;
-        Label(skip.Transform, "Text", "Skip", Left, new Vector2(26f, 6f), new Vector2(90f, 50f), AdvertLook.CaptionSize + 2f, AdvertLook.Ink);
-        Picture(skip.Transform, "Icon", AdvertLook.SkipIcon, Right, new Vector2(-22f, 6f), new Vector2(40f));
+        Label(skip.Transform, "Text", "Skip", Left, s_SkipTextOffset, s_SkipTextSize, AdvertLook.CaptionSize + 2f, AdvertLook.Ink);
+        Picture(skip.Transform, "Icon", AdvertLook.SkipIcon, Right, s_SkipIconOffset, new Vector2(SkipIconSide));
         skip.SceneObject.SetActive(false);
 
         var jingle = parent.SceneObject.AddComponent<AudioSource>();

@@ -20,6 +20,18 @@ internal static partial class AdvertOverlay
     private static readonly Vector2 s_TagSize = new(84f, 52f);
     private static readonly Vector2 s_BannerLogoSize = new(156f, 65f);
 
+    /// <summary>The caption and the tag line up a little below the edge; the tip runs under the caption.</summary>
+    private const float BannerTopGap = 14f;
+    private const float BannerCaptionHeight = 42f;
+    private const float BannerTipTop = 58f;
+    private const float BannerTipHeight = 84f;
+
+    /// <summary>The logo sits in the corner under the tag; its art has room of its own on the right.</summary>
+    private static readonly Vector2 s_BannerLogoOffset = new(-BannerMargin + 8f, 12f);
+
+    /// <summary>The tag's face is its art's upper part, over its lip.</summary>
+    private static readonly Vector2 s_TagTextLift = new(0f, 2f);
+
     private static BannerParts Banner(Transform parent)
     {
         var root = Box(parent, "Banner", Bottom, Vector2.Zero, new Vector2(0f, BannerHeight));
@@ -30,12 +42,12 @@ internal static partial class AdvertOverlay
         Picture(root, AdvertLook.Banner, takesTaps: true);
         var middle = -BannerEdge / 2f;
         Picture(root, "Badge", AdvertLook.Badge, Left, new Vector2(BannerMargin, middle), new Vector2(BadgeSide));
-        var caption = Label(root, "Caption", "", TopLeft, new Vector2(BannerTextLeft, -BannerEdge - 14f), new Vector2(BannerTextWidth, 42f), AdvertLook.CaptionSize, AdvertLook.Turquoise, TextAlignment.MiddleLeft);
-        var line = Label(root, "Tip", "", TopLeft, new Vector2(BannerTextLeft, -BannerEdge - 58f), new Vector2(BannerTextWidth, 84f), AdvertLook.BodySize, AdvertLook.Ink, TextAlignment.UpperLeft);
+        var caption = Label(root, "Caption", "", TopLeft, new Vector2(BannerTextLeft, -BannerEdge - BannerTopGap), new Vector2(BannerTextWidth, BannerCaptionHeight), AdvertLook.CaptionSize, AdvertLook.Turquoise, TextAlignment.MiddleLeft);
+        var line = Label(root, "Tip", "", TopLeft, new Vector2(BannerTextLeft, -BannerEdge - BannerTipTop), new Vector2(BannerTextWidth, BannerTipHeight), AdvertLook.BodySize, AdvertLook.Ink, TextAlignment.UpperLeft);
 
-        var tag = Picture(root, "Ad Tag", AdvertLook.Tag, TopRight, new Vector2(-BannerMargin, -BannerEdge - 14f), s_TagSize);
-        Label(tag.Transform, "Ad", "Ad", Middle, new Vector2(0f, 2f), s_TagSize, AdvertLook.CaptionSize, AdvertLook.Ink);
-        Picture(root, "Logo", AdvertLook.LogoArt, new Vector2(1f, 0f), new Vector2(-BannerMargin + 8f, 12f), s_BannerLogoSize);
+        var tag = Picture(root, "Ad Tag", AdvertLook.Tag, TopRight, new Vector2(-BannerMargin, -BannerEdge - BannerTopGap), s_TagSize);
+        Label(tag.Transform, "Ad", "Ad", Middle, s_TagTextLift, s_TagSize, AdvertLook.CaptionSize, AdvertLook.Ink);
+        Picture(root, "Logo", AdvertLook.LogoArt, Vector2.UnitX, s_BannerLogoOffset, s_BannerLogoSize);
 
         root.SceneObject.SetActive(false);
         return new BannerParts { Root = root, Caption = caption, Line = line };

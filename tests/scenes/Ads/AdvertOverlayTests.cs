@@ -166,5 +166,17 @@ public sealed class AdvertOverlayTests : GameFixture
         Assert.False(overlay.IsBannerShown);
     }
 
+    [Fact]
+    public void Every_picture_of_the_overlay_is_art_that_the_game_ships()
+    {
+        PuzzlePlay.PlayLevelOne(this);
+        var images = new List<Image>();
+        Overlay.SceneObject.GetComponentsInChildren(images, includeInactive: true);
+
+        var missing = images.Select(static i => i.Sprite?.Path).Where(static p => p is null || !File.Exists(Path.Combine(AppInfo.ContentPath, "art", p)));
+        Assert.True(images.Count > 20, $"only {images.Count} pictures were found");
+        Assert.Empty(missing);
+    }
+
     private static Vector2 Centre(Component control) => ((RectTransform)control.Transform).ScreenBounds().Center;
 }
