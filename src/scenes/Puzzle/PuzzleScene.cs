@@ -64,6 +64,7 @@ public static class PuzzleScene
         group.listWallCorners = Enumerable.Range(0, BoardCorners).Select(_ => corner.Build(group.transGridParent).GetComponent<CornerComponent>()!).ToList();
         generator.tileObj = cells[config.componentConfig.tileObj];
         generator.pathObj = cells[config.componentConfig.pathObj];
+        Ads.AdvertOverlay.Build();
     }
 
     /// <summary>What the command line asked of this run, laid over the A/B settings just before the first level starts.</summary>
