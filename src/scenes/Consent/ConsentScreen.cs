@@ -31,9 +31,10 @@ internal static class ConsentScreen
     /// <summary>Places the screen in the scene and hands its parts to the controller; it stays hidden until start-up asks for consent.</summary>
     public static ConsentController Build()
     {
+        // The controller stays awake so that start-up finds it; only its screen is hidden until it is needed.
+        var controller = new SceneObject(nameof(ConsentController)).AddComponent<ConsentController>();
         var root = new SceneObject("canvasConsent", null, rect: true);
         root.AddComponent<Canvas>().SortOrder = ConsentSortOrder;
-        var controller = root.AddComponent<ConsentController>();
         controller.canvasConsent = root;
 
         var shade = Element(root.Transform, "Shade");
