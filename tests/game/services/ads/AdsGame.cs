@@ -92,7 +92,7 @@ public sealed class AdsGame : GameFixture
         base.Dispose();
     }
 
-    private static void Configure(string name, Action<JObject> change)
+    public void Configure(string name, Action<JObject> change)
     {
         var settings = ConfigFiles.Current.Has(name)
             ? JObject.FromObject(ConfigFiles.Current.Get<JObject>(name))
