@@ -104,10 +104,12 @@ public sealed partial class ApplovinModule
                 PostShow(state, AdsEventArgs.DONE_NO_SKIP);
                 break;
             case MediationAdEventKind.Hidden:
-                // Closed before the reward: the caller hears nothing for this show.
                 Log.Info("RewardedAdsView_OnAdClosed");
                 state.isLoading = false;
                 state.isLoaded = false;
+
+                // Closed before the reward: the caller still hears, or a button that waits for the advert would wait for ever.
+                PostShow(state, AdsEventArgs.FAIL);
                 ReloadAfterShow(AdsEnum.REWARD);
                 break;
         }

@@ -121,7 +121,7 @@ public sealed class AdvertPacingTests : IDisposable
     }
 
     [Fact]
-    public void A_rewarded_advert_closed_before_it_pays_grants_nothing_and_reports_nothing()
+    public void A_rewarded_advert_closed_before_it_pays_grants_nothing_counts_nothing_and_lets_the_caller_go_on()
     {
         m_Game.OpenWithAdverts();
         var (rewards, skips) = (0, 0);
@@ -131,7 +131,7 @@ public sealed class AdvertPacingTests : IDisposable
         Assert.True(m_Game.Screen.Close());
         m_Game.Frames(5);
 
-        Assert.Equal((0, 0), (rewards, skips));
+        Assert.Equal((0, 1), (rewards, skips));
         Assert.Equal(-1f, Services.lastFullAdsTime);
         Assert.DoesNotContain(ServicesController.SHOW_REWARD_AD, m_Game.EventNames());
     }

@@ -175,7 +175,7 @@ public sealed class MediationModuleTests : IDisposable
     }
 
     [Fact]
-    public void A_watched_rewarded_advert_pays_before_it_is_hidden_and_reloads_and_one_closed_early_answers_nothing()
+    public void A_watched_rewarded_advert_pays_before_it_is_hidden_and_reloads_and_one_closed_early_answers_a_failure()
     {
         var module = Start();
         Load(module, AdsEnum.REWARD);
@@ -193,7 +193,7 @@ public sealed class MediationModuleTests : IDisposable
         m_Game.Frames(2);
         m_Game.Screen.Close();
         m_Game.Frames(5);
-        Assert.Empty(early);
+        Assert.Same(AdsEventArgs.FAIL, Assert.Single(early));
         Assert.Equal(3, m_Sdk.LoadCount("reward"));
         Assert.Equal([(AdsEnum.REWARD, 0.025f)], m_Revenues);
     }
