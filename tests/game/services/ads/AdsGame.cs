@@ -20,6 +20,9 @@ public sealed class AdsGame : GameFixture
         DataPath = Path.Combine(Path.GetTempPath(), "vexa-ads-" + Guid.NewGuid().ToString("N"));
         AppInfo.DataPath = DataPath;
         ConfigureAds(s => s["mediation"]!["loadFrames"] = TestLoadFrames);
+
+        // The consent form never answers, so the SDKs start when a story starts them and not before.
+        Configure(ConsentSettings.FileName, s => s["sdk"]!["formStart"]!["neverStarts"] = true);
     }
 
     public string DataPath { get; }

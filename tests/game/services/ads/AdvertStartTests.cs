@@ -98,4 +98,16 @@ public sealed class AdvertStartTests : IDisposable
         Assert.DoesNotContain(Log.Recent, e => e.Message.Contains("vexa-local-prebid", StringComparison.Ordinal));
         Assert.Contains(Log.Recent, e => e.Message.Contains("ve******", StringComparison.Ordinal));
     }
+
+    [Theory]
+    [InlineData("mediation", "loadFrames", -1, "mediation.loadFrames")]
+    [InlineData("audio", "playSeconds", 0, "audio.playSeconds")]
+    public void A_stand_in_setting_out_of_its_range_is_reported_with_its_file(string part, string key, int value, string named)
+    {
+        m_Game.ConfigureAds(s => s[part]![key] = value);
+
+        var fault = Assert.Throws<ContentException>(() => AdvertSdks.Settings);
+        Assert.Contains("ads", fault.Message, StringComparison.Ordinal);
+        Assert.Contains(named, fault.Message, StringComparison.Ordinal);
+    }
 }
