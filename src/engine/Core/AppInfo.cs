@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Vexa.Engine;
 
 /// <summary>Facts about the running program: editor or device, version, frame rate, where its data lives.</summary>
@@ -12,6 +14,15 @@ public static class AppInfo
     public static string Version { get; set; } = "1.0.0";
 
     public static string ProductName => "Vexa";
+
+    /// <summary>The application identifier, in reverse host-name form, as stores and the maker's servers know it.</summary>
+    public static string Identifier => "com.tovik.vexa";
+
+    /// <summary>What kind of machine this is; a desktop names no maker or model, so this names the processor kind.</summary>
+    public static string DeviceModel => "Desktop " + RuntimeInformation.OSArchitecture;
+
+    /// <summary>The operating system's name and version, as the system describes itself.</summary>
+    public static string OperatingSystem => RuntimeInformation.OSDescription;
 
     /// <summary>Frames per second that the window loop aims at.</summary>
     public static int TargetFrameRate { get; set; } = 60;

@@ -1,9 +1,9 @@
 namespace Vexa.Engine;
 
-/// <summary>Writes the log into the data folder: everything to <c>log.txt</c>, warnings and errors to <c>player.log</c>.</summary>
+/// <summary>Writes the log into the data folder: everything to <c>game.log</c>, warnings and errors to <c>player.log</c>.</summary>
 public sealed class LogFiles : IDisposable
 {
-    public const string FullLogName = "log.txt";
+    public const string FullLogName = "game.log";
     public const string PlayerLogName = "player.log";
 
     /// <summary>A log file beyond this size is moved to NAME.1 (replacing the older one) and started afresh.</summary>

@@ -15,6 +15,7 @@ public static class GameStatics
         StringHelper.ResetForTests();
         CameraHelper.ResetForTests();
         _TovikModules.SecurityPlayerPrefs.ResetForTests();
+        SaveLog.ResetForTests();
         ConfigFiles.Current = ConfigFiles.Load(Path.Combine(AppInfo.ContentPath, "config"));
     }
 }

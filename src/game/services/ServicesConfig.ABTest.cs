@@ -15,10 +15,6 @@ public sealed partial class ServicesConfig
     public VersionConfig versionIOS = new();
     public ABTestConfig[] abTestConfigs = [];
 
-    /// <summary>The version record of the configured platform.</summary>
-    public VersionConfig PlatformVersion =>
-        string.Equals(platform, "ios", StringComparison.OrdinalIgnoreCase) ? versionIOS : versionAndroid;
-
     /// <summary>With platform versions on, makes exactly the platform's named test active; else changes nothing.</summary>
     public void SetActiveAbByVersion()
     {
@@ -27,7 +23,7 @@ public sealed partial class ServicesConfig
             return;
         }
 
-        var name = PlatformVersion.abTest;
+        var name = GetPlatformVersion().abTest;
         foreach (var test in abTestConfigs)
         {
             test.IsActive = test.KeyName == name;

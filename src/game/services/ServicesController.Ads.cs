@@ -38,6 +38,10 @@ public sealed partial class ServicesController
         {
             m_Ads = new AdsMock(false);
         }
+
+        // The advert start is the SDK start's third step, after the attribution and social-network set-ups.
+        onSdkStart -= InitAdsAfterGDPR;
+        onSdkStart += InitAdsAfterGDPR;
     }
 
     /// <summary>Starts the billboard SDK, whether or not a billboard is ever shown.</summary>
@@ -65,7 +69,7 @@ public sealed partial class ServicesController
 
         var applovin = new ApplovinModule(AdvertSdks.Mediation, AdvertSdks.Prebid)
         {
-            attributionSdk = m_Adjust?.Sdk,
+            attributionSdk = m_AdjustAnalytic?.Sdk,
         };
         applovin.Init(config.ApplovinConfig, config.AmazonConfig, true, true, OnAdsReady, PushEvent);
         applovin.onAdRevenueAction = GetServiceData().OnAdRevenue;

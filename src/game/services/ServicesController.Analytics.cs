@@ -27,7 +27,7 @@ public sealed partial class ServicesController
     /// <summary>Adds the common parameters and hands the event to every sink; the caller's map is changed in place.</summary>
     public void PushEvent(string eventName, string? position, float value, Dictionary<string, object?>? param)
     {
-        InitAnalytics();
+        InitBindingInjection();
         PushCachedEvents();
         param ??= new();
         param["count"] = m_EventCount!.IncreaseCount(eventName);
@@ -47,7 +47,7 @@ public sealed partial class ServicesController
             }
         }
 
-        foreach (var sink in m_ListAnalytic)
+        foreach (var sink in m_ListAnalytics)
         {
             sink.PushEvent(eventName, value, param);
         }
@@ -71,8 +71,8 @@ public sealed partial class ServicesController
 
     public void PushCachedEvents()
     {
-        InitAnalytics();
-        foreach (var sink in m_ListAnalytic)
+        InitBindingInjection();
+        foreach (var sink in m_ListAnalytics)
         {
             sink.PushCachedEvents();
         }
@@ -80,8 +80,8 @@ public sealed partial class ServicesController
 
     public void SetUserProperty(string name, string property)
     {
-        InitAnalytics();
-        foreach (var sink in m_ListAnalytic)
+        InitBindingInjection();
+        foreach (var sink in m_ListAnalytics)
         {
             sink.SetUserProperty(name, property);
         }

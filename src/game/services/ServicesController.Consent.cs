@@ -4,22 +4,15 @@ using Vexa.Sdks;
 
 namespace Tovik;
 
-/// <summary>The hub's consent steps: the consent-form request, the SDK start behind it and the advertising identifier.</summary>
+/// <summary>The hub's consent steps: the consent-form request and the SDK start behind it.</summary>
 public sealed partial class ServicesController
 {
     /// <summary>Preference key of the test device id that the developer menu sets for consent-form tests.</summary>
     public const string CMP_DEVICE_HASHED_ID = "CMP_DEVICE_HASHED_ID";
 
     private IConsentFormSdk? m_ConsentForm;
-    private IAdvertisingIdSdk? m_AdvertisingId;
     private Routine? m_CheckConsentStatus;
-    private string? m_UserIDFA;
     private bool m_IsSdkStarted;
-
-    /// <summary>The device advertising identifier, or null before it is read.</summary>
-    public string? UserIDFA => m_UserIDFA;
-
-    public bool IsHaveIDFA => !string.IsNullOrEmpty(m_UserIDFA);
 
     /// <summary>Whether the SDKs behind consent have started.</summary>
     public bool IsSdkStarted => m_IsSdkStarted;
@@ -29,13 +22,6 @@ public sealed partial class ServicesController
     {
         get => m_ConsentForm ??= new ConsentFormStandIn(ConsentSettings.Current.sdk);
         set => m_ConsentForm = value;
-    }
-
-    /// <summary>The advertising-identifier service; the stand-in of the consent settings unless set.</summary>
-    public IAdvertisingIdSdk AdvertisingId
-    {
-        get => m_AdvertisingId ??= new AdvertisingIdStandIn(ConsentSettings.Current.sdk);
-        set => m_AdvertisingId = value;
     }
 
     /// <summary>Raised once when the SDKs behind consent start, for the modules that start with them.</summary>
@@ -54,25 +40,6 @@ public sealed partial class ServicesController
         }
 
         ConsentForm.RequestConsentInfoUpdate(request, OnConsentInfoUpdated);
-    }
-
-    /// <summary>Reads the advertising identifier once; a failure is logged and leaves it empty.</summary>
-    public void RequestUserIdfa()
-    {
-        if (!string.IsNullOrWhiteSpace(m_UserIDFA))
-        {
-            Log.Warning("advertisingId " + m_UserIDFA);
-            return;
-        }
-
-        try
-        {
-            m_UserIDFA = AdvertisingId.GetAdvertisingId();
-        }
-        catch (Exception e) when (e is InvalidOperationException or IOException or UnauthorizedAccessException)
-        {
-            Log.Warning("The advertising id could not be read: " + e.Message);
-        }
     }
 
     private void OnConsentInfoUpdated(string? error)
@@ -142,6 +109,13 @@ public sealed partial class ServicesController
         m_IsSdkStarted = true;
         Log.Info($"SDK start after consent (tracking {isHaveIDFA})");
         AddAttributionSink();
+        m_SetUpFacebook = new SetUpFacebookModule(AppEventsSdk);
+        m_SetUpFacebook.Init(_ =>
+        {
+            AppEventsSdk.SetAdvertiserTrackingEnabled(isHaveIDFA);
+            AppEventsSdk.SetAdvertiserIDCollectionEnabled(isHaveIDFA);
+            RaiseInitEvent(EventList.Service.FACEBOOK_LOADED);
+        });
         onSdkStart?.Invoke();
         RequestUserIdfa();
     }

@@ -126,7 +126,7 @@ public sealed partial class ServicesController
     private void OnFullAdShown(string? position)
     {
         PushEvent(SHOW_FULL_AD, position, 1f, null);
-        m_Adjust?.PushEventFullAd();
+        m_AdjustAnalytic?.PushEventFullAd();
         lastFullAdsTime = GameTime.UnscaledTime;
         var n = EventCount().GetCount(SHOW_FULL_AD);
         if (n is < 1 or > MaxCountedShow)
@@ -148,7 +148,7 @@ public sealed partial class ServicesController
             lastFullAdsTime = GameTime.UnscaledTime;
         }
 
-        m_Adjust?.PushEventRewardAd();
+        m_AdjustAnalytic?.PushEventRewardAd();
         PushEvent(SHOW_REWARD_AD, 1f, null);
         var n = EventCount().GetCount(SHOW_REWARD_AD);
         if (n is >= 1 and <= MaxCountedShow && n % (GetMilestone(n) / RewardMilestoneDivisor) == 0)

@@ -62,6 +62,7 @@ public sealed partial class ServicesController
     {
         if (isSuccess)
         {
+            m_Retention!.UpdateTimeNow();
             EventController.RaiseEvent(EventList.Service.UPDATE_TIME_SERVER, new EventParam(null));
         }
     }

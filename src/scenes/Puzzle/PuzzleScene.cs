@@ -2,6 +2,7 @@ using System.Numerics;
 using Tovik;
 using Vexa.Engine;
 using Vexa.Scenes.Board;
+using Vexa.Scenes.Consent;
 using Vexa.Scenes.Sound;
 
 namespace Vexa.Scenes.Puzzle;
@@ -29,6 +30,8 @@ public static class PuzzleScene
         PuzzleMaterials.Check(config.shopConfig, ConfigFiles.Current.Origin(GameConfig.ConfigName));
         var kept = SceneKit.StaticControllers();
         SceneKit.Controller<ServicesController>(kept);
+        new SceneObject(nameof(ModuleController)).AddComponent<ModuleController>();
+        ConsentScreen.Build();
 
         var hub = SceneKit.Hub();
         SceneKit.Controller<DataController>(hub).m_GameConfig = config;
@@ -37,6 +40,9 @@ public static class PuzzleScene
         var hints = SceneKit.Controller<HintController>(hub);
         var levels = SceneKit.Controller<LevelController>(hub);
         SceneKit.Controller<NextLevelOnGameOver>(hub);
+        SceneKit.Controller<NotificationController>(hub);
+        var abTests = SceneKit.Controller<ABTestController>(hub);
+        abTests.SettingsApplied += () => Launch(launch);
         var effects = SceneKit.Controller<EffectController>(hub);
         var group = SceneKit.Controller<GamePlayGroup>(hub);
         var generator = SceneKit.Controller<LevelGenerate>(hub);
@@ -58,10 +64,17 @@ public static class PuzzleScene
         group.listWallCorners = Enumerable.Range(0, BoardCorners).Select(_ => corner.Build(group.transGridParent).GetComponent<CornerComponent>()!).ToList();
         generator.tileObj = cells[config.componentConfig.tileObj];
         generator.pathObj = cells[config.componentConfig.pathObj];
+        Ads.AdvertOverlay.Build();
+    }
 
-        var start = SceneKit.Controller<PuzzleStart>(hub);
-        start.m_GameController = game;
-        start.m_Launch = launch;
+    /// <summary>What the command line asked of this run, laid over the A/B settings just before the first level starts.</summary>
+    private static void Launch(PuzzleLaunch launch)
+    {
+        FieldSettings.Apply(_BaseBehaviour.Game, launch.Settings);
+        if (launch.Level is { } level)
+        {
+            _BaseBehaviour.PlayerData.level = level;
+        }
     }
 
     /// <summary>The board camera on a pivot at the board's middle, which the game controller turns and backs away to fit each board.</summary>

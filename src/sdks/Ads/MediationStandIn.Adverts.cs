@@ -7,7 +7,6 @@ public sealed partial class MediationStandIn
 {
     private readonly Dictionary<string, AdUnit> m_Units = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Dictionary<string, string>> m_Extras = new(StringComparer.Ordinal);
-    private float m_HeldTimeScale = 1f;
 
     public event Action<MediationAdEvent>? AdEvent;
 
@@ -139,13 +138,8 @@ public sealed partial class MediationStandIn
         }
 
         unit.IsReady = false;
-
-        // A full-screen advert holds the game, as the platform pauses an app under an advert.
-        m_HeldTimeScale = GameTime.TimeScale;
-        GameTime.TimeScale = 0f;
         screen.OpenFullScreen(format, watched =>
         {
-            GameTime.TimeScale = m_HeldTimeScale;
             if (watched)
             {
                 if (format == AdvertFormat.Rewarded)

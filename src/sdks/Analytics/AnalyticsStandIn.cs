@@ -13,7 +13,15 @@ public sealed class AnalyticsStandIn(string folder, StandInStart start) : IAnaly
 
     public string FilePath => m_File.Path;
 
+    /// <summary>The app id the stand-in reports.</summary>
+    public const string LocalAppId = "vexa-local";
+
+    public string AppId => LocalAppId;
+
     public bool IsReady() => m_Start.IsUp();
+
+    public void CheckAndFixDependencies(Action<DependencyStatus> onResult) =>
+        FrameAnswers.Later(m_Start, () => onResult(DependencyStatus.Available));
 
     public void LogEvent(string name, IReadOnlyList<AnalyticsParameter> parameters)
     {

@@ -1,3 +1,5 @@
+using Vexa.Engine;
+
 namespace Vexa.Sdks;
 
 /// <summary>Our social app-events service: writes each event and purchase to "app_events.jsonl" once it has come up.</summary>
@@ -11,7 +13,24 @@ public sealed class AppEventsStandIn(string folder, StandInStart start) : IAppEv
 
     public string FilePath => m_File.Path;
 
-    public bool IsInitialized() => m_Start.IsUp();
+    private bool m_IsInit;
+
+    public string SdkVersion => "local-1";
+
+    public bool IsInitialized() => m_IsInit;
+
+    public void Init(Action onInitComplete) =>
+        FrameAnswers.Later(m_Start, () =>
+        {
+            m_IsInit = true;
+            onInitComplete();
+        });
+
+    public void ActivateApp() => m_File.Append(new Dictionary<string, object?> { ["activate"] = true });
+
+    public void SetAdvertiserTrackingEnabled(bool isEnabled) => m_File.Append(new Dictionary<string, object?> { ["advertiserTracking"] = isEnabled });
+
+    public void SetAdvertiserIDCollectionEnabled(bool isEnabled) => m_File.Append(new Dictionary<string, object?> { ["advertiserIdCollection"] = isEnabled });
 
     public void LogAppEvent(string name, float valueToSum, IDictionary<string, object?>? parameters)
     {

@@ -9,8 +9,14 @@ public interface IAnalyticsSdk
     /// <summary>The parameter name of the value's currency.</summary>
     const string ParameterCurrency = "currency";
 
+    /// <summary>The app's id with the service, for the logs.</summary>
+    string AppId { get; }
+
     /// <summary>Whether the service has started and takes calls.</summary>
     bool IsReady();
+
+    /// <summary>Checks that the service can run on this device; the answer comes on a later frame, or never without a network.</summary>
+    void CheckAndFixDependencies(Action<DependencyStatus> onResult);
 
     void LogEvent(string name, IReadOnlyList<AnalyticsParameter> parameters);
 

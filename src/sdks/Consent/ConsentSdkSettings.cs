@@ -29,10 +29,4 @@ public sealed class ConsentSdkSettings
 
     /// <summary>Frames that the player spends on the shown form before answering.</summary>
     public int formAnswerFrames = 1;
-
-    /// <summary>The advertising id the platform gives; a zero id is what a player who limits tracking has.</summary>
-    public string advertisingId = "00000000-0000-0000-0000-000000000000";
-
-    /// <summary>The platform cannot give an advertising id.</summary>
-    public bool advertisingIdFails;
 }

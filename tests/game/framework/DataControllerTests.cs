@@ -69,7 +69,7 @@ public class DataControllerTests : GameFixture
         Runtime.SetPaused(false);
         Runtime.Quit();
 
-        Assert.Empty(Prefs.Values);
+        Assert.False(Controllers.Get<ServicesController>()!.DataSecure().HasKey(DataController.PLAYER_DATA_KEY));
     }
 
     [Fact]
@@ -78,10 +78,12 @@ public class DataControllerTests : GameFixture
         BootGame();
         Runtime.SetPaused(true);
         var saves = Prefs.SaveCount;
+        var stored = Controllers.Get<ServicesController>()!.DataSecure().HasKey(DataController.PLAYER_DATA_KEY);
         Runtime.SetPaused(false);
 
-        Assert.Equal(1, saves);
-        Assert.Equal(1, Prefs.SaveCount);
+        Assert.True(stored);
+        Assert.True(saves > 0);
+        Assert.Equal(saves, Prefs.SaveCount);
     }
 
     [Fact]

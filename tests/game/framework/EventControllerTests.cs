@@ -245,11 +245,13 @@ public class EventControllerTests : GameFixture
         Assert.Empty(m_Journal);
         Assert.False(EventController.Instance!.SceneObject.ActiveSelf);
 
-        RunUntil(() => m_Journal.Count > 0);
-        Assert.Equal(new[] { "a:awake" }, m_Journal);
+        // The services' own events (the server time answers at once) are not part of this story.
+        List<string> Lifecycle() => m_Journal.Where(static e => !e.Contains(":Service.", StringComparison.Ordinal)).ToList();
+        RunUntil(() => Lifecycle().Count > 0);
+        Assert.Equal(new[] { "a:awake" }, Lifecycle());
         Assert.True(Prefs.HasKey(ConsentController.IS_ACCEPT_CONSENT));
 
         Frames(1);
-        Assert.Equal("a:start", m_Journal[1]);
+        Assert.Equal("a:start", Lifecycle()[1]);
     }
 }

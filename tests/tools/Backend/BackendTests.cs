@@ -6,23 +6,15 @@ using Vexa.Tools.Backend;
 
 namespace Vexa.Tests.Tools.Backend;
 
-public class BackendTests : IAsyncLifetime
+public class BackendTests : BackendFixture
 {
-    private static readonly HttpClient s_Http = new() { Timeout = TimeSpan.FromSeconds(10) };
-
-    private BackendServer m_Server = null!;
-
-    public async Task InitializeAsync() => m_Server = await BackendServer.StartAsync(0);
-
-    public async Task DisposeAsync() => await m_Server.DisposeAsync();
-
     [Fact]
     public async Task The_time_is_whole_unix_seconds_and_the_location_names_a_country()
     {
-        var time = await s_Http.GetStringAsync(m_Server.BaseUrl + BackendRoutes.Time);
-        var location = JObject.Parse(await s_Http.GetStringAsync(m_Server.BaseUrl + BackendRoutes.Location));
+        var time = await Get(Server.BaseUrl + BackendRoutes.Time);
+        var location = JObject.Parse((await Get(Server.BaseUrl + BackendRoutes.Location)).Body);
 
-        var seconds = long.Parse(time, System.Globalization.CultureInfo.InvariantCulture);
+        var seconds = long.Parse(time.Body, System.Globalization.CultureInfo.InvariantCulture);
         Assert.InRange(seconds - DateTimeOffset.UtcNow.ToUnixTimeSeconds(), -60, 60);
         Assert.Equal(("DE", "127.0.0.1"), ((string?)location["countryCode"], (string?)location["query"]));
     }
@@ -30,15 +22,15 @@ public class BackendTests : IAsyncLifetime
     [Fact]
     public async Task A_path_it_does_not_serve_is_not_found()
     {
-        using var answer = await s_Http.GetAsync(m_Server.BaseUrl + "/helper/nothing_here");
+        var answer = await Get(Server.BaseUrl + "/helper/nothing_here");
 
-        Assert.Equal(HttpStatusCode.NotFound, answer.StatusCode);
+        Assert.Equal(HttpStatusCode.NotFound, answer.Status);
     }
 
     [Fact]
     public void The_command_reports_a_port_that_is_taken()
     {
-        var port = new Uri(m_Server.BaseUrl).Port.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var port = new Uri(Server.BaseUrl).Port.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
         var run = ToolRun.Of("backend", "--port", port);
 
@@ -47,20 +39,34 @@ public class BackendTests : IAsyncLifetime
     }
 
     [Fact]
-    public void The_ready_config_file_points_both_services_at_the_commands_port()
+    public void The_ready_config_file_points_every_service_at_the_commands_port_with_its_keys()
     {
         var config = Path.Combine(AppInfo.ContentPath, "config");
         var previous = ConfigFiles.Current;
         try
         {
             ConfigFiles.Current = ConfigFiles.Load(config, Path.Combine(config, "local-backend.json"));
-            var expected = $"http://127.0.0.1:{BackendServer.DefaultPort}";
+            var local = $"http://127.0.0.1:{BackendServer.DefaultPort}";
+            var settings = ServerSettings.Current;
 
-            Assert.Equal(expected + BackendRoutes.Time, ServerSettings.Current.TimeUrl);
-            Assert.Equal(expected + BackendRoutes.Location, ServerSettings.Current.LocationUrl);
+            Assert.Equal(
+                [BackendRoutes.Time, BackendRoutes.Location, BackendRoutes.GiftCodeCheck, BackendRoutes.GiftCodeUse, BackendRoutes.AnalyticsForm,
+                    BackendRoutes.SupportUpload, BackendRoutes.SheetRows, BackendRoutes.Paste],
+                new[]
+                {
+                    settings.TimeUrl, settings.LocationUrl, settings.GiftCodeCheckUrl, settings.GiftCodeUseUrl, settings.AnalyticsFormUrl,
+                    settings.sheetScriptUrl, settings.sheetFunctionUrl, settings.PasteUrl,
+                }.Select(url => url.StartsWith(local + "/", StringComparison.Ordinal) ? url[local.Length..] : url));
+            Assert.Equal(
+                (BackendAnswers.SheetToken, BackendAnswers.PasteDevKey, BackendAnswers.PasteUserKey),
+                (settings.sheetFunctionToken, settings.pasteDevKey, settings.pasteUserKey));
 
             ConfigFiles.Current = ConfigFiles.Load(config);
-            Assert.Equal(("", ""), (ServerSettings.Current.TimeUrl, ServerSettings.Current.LocationUrl));
+            settings = ServerSettings.Current;
+            Assert.All(
+                new[] { settings.TimeUrl, settings.LocationUrl, settings.GiftCodeCheckUrl, settings.AnalyticsFormUrl, settings.sheetScriptUrl, settings.sheetFunctionUrl, settings.PasteUrl },
+                Assert.Empty);
+            Assert.Equal(("", "", ""), (settings.sheetFunctionToken, settings.pasteDevKey, settings.pasteUserKey));
         }
         finally
         {

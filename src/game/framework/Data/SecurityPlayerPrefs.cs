@@ -7,7 +7,7 @@ using Vexa.Engine;
 namespace _TovikModules;
 
 /// <summary>The secure store's cipher: MD5-hashed keys, AES-256-CBC values that end with the MD5 digest of the value.</summary>
-public static class SecurityPlayerPrefs
+public static partial class SecurityPlayerPrefs
 {
     public const int keySize = 256;
     public const int blockSize = 128;

@@ -14,4 +14,7 @@ public sealed class SecuritySettings
 
     /// <summary>Pass phrase of the cipher key and initialisation vector.</summary>
     public string cipherPassPhrase = "";
+
+    /// <summary>Key of the text cipher that the support log file's records are written with; the support team holds it too.</summary>
+    public string supportCipherKey = "";
 }

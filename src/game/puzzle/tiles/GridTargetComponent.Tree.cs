@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vexa.Engine;
+using Vexa.Sdks;
 
 namespace Tovik;
 
@@ -104,7 +105,7 @@ public sealed partial class GridTargetComponent
         m_IsGrowUpComplete = true;
         if (PlayerData.isVibrateOn)
         {
-            TileHost.Current.hapticMedium?.Invoke();
+            Services?.Haptics.Play(HapticFeedback.MediumImpact);
         }
 
         RaiseSound(SoundName.TARGET_DONE);

@@ -35,9 +35,6 @@ public sealed class TileHost
     /// <summary>Flies a progress particle from this world point.</summary>
     public Action<Vector3>? spawnEffectProgressReward;
 
-    /// <summary>The platform's medium-impact haptic; absent where there is none.</summary>
-    public Action? hapticMedium;
-
     /// <summary>Finds a designer material by name; the scene sets it. Unknown names give null and leave the renderer as it is.</summary>
     public Func<string, Material?> findMaterial = static _ => null;
 

@@ -5,146 +5,110 @@ using Vexa.Sdks;
 
 namespace Tovik;
 
-/// <summary>Builds the analytics sinks over their services, the counters and the stored revenue record.</summary>
+/// <summary>Builds the counters, the stored revenue record and the analytics sinks over their services.</summary>
 public sealed partial class ServicesController
 {
     /// <summary>The folder of the data folder where the analytics services keep their records.</summary>
     public const string AnalyticsFolder = "analytics";
 
-    private readonly List<IAnalyticEvent> m_ListAnalytic = [];
+    private readonly List<IAnalyticEvent> m_ListAnalytics = [];
     private Dictionary<RevAdType, List<int>> m_DictListMilestoneAd = new();
-    private AnalyticsConfig m_AnalyticsConfig = new();
+    private AnalyticsConfig m_StandInConfig = new();
     private EventCountModule? m_EventCount;
     private RetentionModule? m_Retention;
     private ServiceData? m_ServiceData;
+    private IAnalyticsSdk? m_AnalyticsSdk;
     private IAppEventsSdk? m_AppEventsSdk;
-    private AdjustAnalyticModule? m_Adjust;
-    private bool m_IsAnalyticsInit;
+    private FirebaseAnalyticModule? m_FirebaseAnalytic;
+    private AdjustAnalyticModule? m_AdjustAnalytic;
 
     /// <summary>The sinks, in the order every event reaches them.</summary>
-    public IReadOnlyList<IAnalyticEvent> AnalyticSinks
-    {
-        get
-        {
-            InitAnalytics();
-            return m_ListAnalytic;
-        }
-    }
+    public IReadOnlyList<IAnalyticEvent> AnalyticSinks => m_ListAnalytics;
 
     /// <summary>The stored revenue record.</summary>
     public ServiceData GetServiceData()
     {
-        InitAnalytics();
+        InitBindingInjection();
         return m_ServiceData!;
     }
 
     public EventCountModule EventCount()
     {
-        InitAnalytics();
+        InitBindingInjection();
         return m_EventCount!;
     }
 
     public RetentionModule Retention()
     {
-        InitAnalytics();
+        InitBindingInjection();
         return m_Retention!;
     }
 
-    /// <summary>Appends the attribution sink, which may run only once the player has settled consent.</summary>
-    public void AddAttributionSink()
-    {
-        InitAnalytics();
-        if (m_Adjust is not null || m_AnalyticsConfig.IsTestNoAnalytic || AppInfo.IsEditor)
-        {
-            return;
-        }
-
-        var config = m_AnalyticsConfig;
-        var sdk = new AttributionStandIn(AnalyticsFolderPath, config.attributionStart);
-        m_Adjust = new AdjustAnalyticModule(config.adjustAndroidToken, config.adjustIosToken, sdk)
-        {
-            DictEvent = config.eventTable?.GetDictEvent(),
-        };
-        m_Adjust.SetListEventRev(config.eventTable?.listData.Where(static r => r.Platform.isAdjustRev).Select(static r => r.gameEvent).ToList() ?? []);
-        m_ListAnalytic.Add(m_Adjust);
-    }
-
-    /// <summary>Writes the revenue record to the secure store.</summary>
-    public void SaveServiceData()
-    {
-        if (m_ServiceData is not null)
-        {
-            DataSecure().SetObject(ServiceData.SAVE_KEY, m_ServiceData);
-            DataSecure().Save();
-        }
-    }
-
-    protected override void OnApplicationPause(bool pause)
-    {
-        if (pause)
-        {
-            SaveServiceData();
-        }
-    }
-
-    protected override void OnApplicationQuit() => SaveServiceData();
-
     private static string AnalyticsFolderPath => Path.Combine(AppInfo.DataPath, AnalyticsFolder);
 
-    private void InitAnalytics()
-    {
-        if (m_IsAnalyticsInit)
-        {
-            return;
-        }
+    private IAnalyticsSdk AnalyticsSdk => m_AnalyticsSdk ??= new AnalyticsStandIn(AnalyticsFolderPath, m_StandInConfig.analyticsStart);
 
-        m_IsAnalyticsInit = true;
-        m_AnalyticsConfig = ConfigFiles.Current.Get<AnalyticsConfig>(AnalyticsConfig.FileName);
-        m_EventCount = new EventCountModule(DataNormal());
+    private IAppEventsSdk AppEventsSdk => m_AppEventsSdk ??= new AppEventsStandIn(AnalyticsFolderPath, m_StandInConfig.appEventsStart);
+
+    /// <summary>The counters over the plain store and the revenue record from the secure store, with its milestones.</summary>
+    private void BuildCounters()
+    {
+        m_StandInConfig = ConfigFiles.Current.Get<AnalyticsConfig>(AnalyticsConfig.FileName);
+        m_EventCount = new EventCountModule(m_DataNormal!);
         ForgetUnreadableRetention();
-        m_Retention = new RetentionModule(DataNormal(), new WallClockTimeServer());
+        m_Retention = new RetentionModule(m_DataNormal!, m_TimeServer!);
         m_Retention.UpdateTimeNow();
-        var table = m_AnalyticsConfig.eventTable;
-        m_ServiceData = DataSecure().GetObject(ServiceData.SAVE_KEY, new ServiceData());
+        var table = config.adjustEventConfig;
+        m_ServiceData = m_DataSecure!.GetObject(ServiceData.SAVE_KEY, new ServiceData());
         m_ServiceData.Init(table, PushEvent);
-        Pool.Set(m_ServiceData);
         m_DictListMilestoneAd = table?.GetListMilestone() ?? new();
-        BuildSinks();
-        if (Preferences.HasKey(ConsentController.IS_ACCEPT_CONSENT))
-        {
-            AddAttributionSink();
-        }
+        Pool.Set(m_ServiceData);
     }
 
+    /// <summary>The sinks that run before consent: only the logging one in the editor or a no-analytics build.</summary>
     private void BuildSinks()
     {
-        var config = m_AnalyticsConfig;
         if (AppInfo.IsEditor || config.IsTestNoAnalytic)
         {
-            m_ListAnalytic.Add(new AnalyticEventMock());
+            m_ListAnalytics.Add(new AnalyticEventMock());
+        }
+        else
+        {
+            m_ListAnalytics.Add(new FBAnalyticEvent(AppEventsSdk));
+            var ignored = config.adjustEventConfig?.listData.Where(static r => !r.Platform.isPushEventFirebase).Select(static r => r.gameEvent).ToList() ?? [];
+            m_FirebaseAnalytic = new FirebaseAnalyticModule(AnalyticsSdk, ignored);
+            m_ListAnalytics.Add(m_FirebaseAnalytic);
+        }
+
+        Log.Warning("Firebase SDK version: " + config.firebaseSDKVersion);
+    }
+
+    /// <summary>Appends the attribution sink, which may run only once the player has settled consent.</summary>
+    private void AddAttributionSink()
+    {
+        if (m_AdjustAnalytic is not null)
+        {
             return;
         }
 
-        m_AppEventsSdk = new AppEventsStandIn(AnalyticsFolderPath, config.appEventsStart);
-        m_ListAnalytic.Add(new FBAnalyticEvent(m_AppEventsSdk));
-        var ignored = config.eventTable?.listData.Where(static r => !r.Platform.isPushEventFirebase).Select(static r => r.gameEvent).ToList() ?? [];
-        var firebase = new FirebaseAnalyticModule(new AnalyticsStandIn(AnalyticsFolderPath, config.analyticsStart), ignored);
-        if (config.remoteCustomEventFirebase is { keyName.Length: > 0 } remote && !DataNormal().GetBool(remote.keyName, true))
+        var table = config.adjustEventConfig;
+        var sdk = new AttributionStandIn(AnalyticsFolderPath, m_StandInConfig.attributionStart);
+        m_AdjustAnalytic = new AdjustAnalyticModule(config.adjustConfig.androidID, config.adjustConfig.iosID, sdk)
         {
-            firebase.IsDisable = true;
+            DictEvent = table?.GetDictEvent(),
+        };
+        if (table is not null)
+        {
+            m_AdjustAnalytic.SetListEventRev(table.listData.Where(static r => r.Platform.isAdjustRev).Select(static r => r.gameEvent).ToList());
         }
 
-        m_ListAnalytic.Add(firebase);
-        foreach (var sink in m_ListAnalytic)
-        {
-            sink.Init();
-        }
+        m_ListAnalytics.Add(m_AdjustAnalytic);
     }
 
     // A damaged first-seen moment would stop every event; counting the run as the first one loses only the retention days.
     private void ForgetUnreadableRetention()
     {
-        var data = DataNormal();
+        var data = m_DataNormal!;
         if (!data.HasKey(RetentionModule.FIRST_TIME_KEY))
         {
             return;

@@ -155,7 +155,19 @@ public sealed class EventRecorder : Behaviour, IEventListener
 {
     public List<(string Name, EventParam Param)> Received { get; } = new();
 
+    /// <summary>Whether the services' own traffic (server time, location, SDK start-up) is kept; the play stories leave it out.</summary>
+    public bool HearsServices { get; set; }
+
     public bool IsActive() => true;
 
-    public void OnEventRaise(string gameEvent, EventParam param) => Received.Add((gameEvent, param));
+    public void OnEventRaise(string gameEvent, EventParam param)
+    {
+        if (HearsServices || !IsServiceTraffic(gameEvent))
+        {
+            Received.Add((gameEvent, param));
+        }
+    }
+
+    private static bool IsServiceTraffic(string gameEvent) =>
+        gameEvent.StartsWith("Service.", StringComparison.Ordinal) || gameEvent == EventList.GamePlay.APPLY_AB_TEST_LOCATION;
 }

@@ -13,25 +13,35 @@ public class ABTestControllerTests : GameFixture
     private Probe m_Probe = null!;
     private ABTestController m_Controller = null!;
 
-    private static ServicesController Services => _BaseBehaviour.Services!;
+    private ServicesController m_Services = null!;
+
+    private ServicesController Services => m_Services;
 
     private static GameRecord Game => _BaseBehaviour.Game;
 
     private int Spawns => m_Probe.Journal.Count(static e => e.EndsWith(EventList.GamePlay.GAME_SPAWN_LEVEL, StringComparison.Ordinal));
 
-    /// <summary>Boots the hub with the shipped tests, lets <paramref name="before"/> shape the store or the tests, draws the groups and applies them.</summary>
+    /// <summary>Builds the hub with the shipped tests; <paramref name="before"/> shapes the store or the tests before the hub wakes and draws the groups; the location answer then applies them.</summary>
     private void StartGame(bool isNewInstall = true, Action<ServicesConfig>? before = null)
     {
-        BootGame(hub =>
+        Build(() =>
         {
-            hub.GetComponentInChildren<DataController>()!.m_GameConfig = GameConfig.Load(ConfigFiles.Current);
+            var hub = Hub();
+            m_Services = Add<ServicesController>(hub);
+            Add<DataController>(hub).m_GameConfig = GameConfig.Load(ConfigFiles.Current);
             m_Controller = Add<ABTestController>(hub);
             m_Probe = Add<Probe>(hub);
+            m_Services.config = ServicesConfig.Load(ConfigFiles.Current);
+            if (!isNewInstall)
+            {
+                m_Services.DataNormal().SetBool(ServicesController.SERVICE_FIRST_TIME, false);
+            }
+
+            before?.Invoke(m_Services.config);
         });
-        Services.config = ServicesConfig.Load(ConfigFiles.Current);
-        before?.Invoke(Services.config);
-        Services.InitABTests(isNewInstall);
-        EventController.RaiseEvent(EventList.GamePlay.APPLY_AB_TEST_LOCATION, default);
+
+        // No location service is set, so its request fails on a later frame and the groups are applied.
+        Assert.True(RunUntil(() => Spawns > 0, 1f));
     }
 
     /// <summary>Every plain field of the run record whose value differs from the baseline written over a fresh record.</summary>

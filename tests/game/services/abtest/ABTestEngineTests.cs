@@ -169,7 +169,7 @@ public class ABTestEngineTests : GameFixture
     [InlineData("AB20231208", 1, true)]
     public void The_assignment_report_reads_the_variant_number_from_the_name(string variant, int number, bool isError)
     {
-        Assert.Equal(number, ServicesController.ReportAbAssignment(variant));
+        Assert.Equal(number, ServicesController.VariantNumber(variant));
         Assert.Contains("AB Test event:" + variant, Logged);
         Assert.Contains("AbTest event value:" + number, Logged);
         Assert.Equal(isError, Logged.Contains("Version Ab is not a number"));

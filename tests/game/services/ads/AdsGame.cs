@@ -48,12 +48,9 @@ public sealed class AdsGame : GameFixture
         Preferences.SetInt(ConsentController.IS_ACCEPT_CONSENT, 1);
         BootGame(hub =>
         {
-            Add<AdvertHubBridge>(hub);
             Add<EventRecorder>(hub).onEvent = (name, p) => m_Raised.Add(p.p0 is null ? name : $"{name} {p.p0}");
             more?.Invoke(hub);
         });
-        Services.BuildAdverts();
-        Services.InitAdverty();
     }
 
     /// <summary>The SDK start after consent, as the hub runs it.</summary>
@@ -78,7 +75,7 @@ public sealed class AdsGame : GameFixture
     /// <summary>The analytics events received, in order, with their parameters.</summary>
     public List<JObject> Events()
     {
-        var path = Path.Combine(DataPath, ServicesController.AnalyticsFolder, AppEventsStandIn.FileName + ".jsonl");
+        var path = Path.Combine(DataPath, ServicesController.AnalyticsFolder, AnalyticsStandIn.FileName + ".jsonl");
         return File.Exists(path) ? File.ReadLines(path).Select(JObject.Parse).ToList() : [];
     }
 

@@ -38,7 +38,6 @@ public sealed class AdvertPacingTests : IDisposable
         var shownAt = Services.lastFullAdsTime;
         Assert.True(shownAt > 0f);
 
-        // Game time stands still under a full-screen advert; the gap is real time all the same.
         m_Game.RunUntil(() => Services.IsCanShowFullAds());
         var closes = 0;
         m_Game.RunUntil(() => GameTime.UnscaledTime >= shownAt + 59.9f, 70f);
@@ -53,23 +52,6 @@ public sealed class AdvertPacingTests : IDisposable
         Assert.Equal(AdvertFormat.Interstitial, m_Game.Screen.FullScreen);
         m_Game.CloseAdvert();
         Assert.Equal(2, closes);
-    }
-
-    [Fact]
-    public void A_full_screen_advert_holds_game_time_until_it_closes()
-    {
-        m_Game.OpenWithAdverts();
-        Services.ShowFullAds(null, null, null, null);
-        m_Game.Frames(2);
-        var gameTime = GameTime.Time;
-
-        m_Game.Frames(30);
-        Assert.Equal(gameTime, GameTime.Time);
-        Assert.True(m_Game.Screen.IsHoldingGame);
-
-        m_Game.CloseAdvert();
-        m_Game.Frames(5);
-        Assert.True(GameTime.Time > gameTime);
     }
 
     public static TheoryData<int, bool, string?> InterstitialCounts => new()

@@ -68,7 +68,7 @@ public sealed class AdvertStartTests : IDisposable
 
         m_Game.Frames(300);
         Assert.Equal(2, AdsReadyCount);
-        Assert.Contains("00000000-0000-0000-0000-000000000000", m_Game.Services.UserIDFA);
+        Assert.True(m_Game.Services.IsHaveIDFA);
     }
 
     [Fact]

@@ -24,33 +24,37 @@ public sealed class AnalyticsStoryTests : IDisposable
         m_Game.Restart();
         m_Game.Controller.PushPlayLevelEvent();
 
+        // The first run also reports the A/B group it drew, ahead of play.
         string[] expected =
         [
-            "play_level", "play_level_first_time", "play_level_first_time_1", "play_level_1", "game_over",
+            "AB_20231208", "play_level", "play_level_first_time", "play_level_first_time_1", "play_level_1", "game_over",
             "play_level", "play_level_first_time", "play_level_first_time_2", "play_level_2",
         ];
-        Assert.Equal(expected, m_Game.Names(AppEventsStandIn.FileName));
-        Assert.Equal(expected, m_Game.Names(AnalyticsStandIn.FileName));
+        Assert.Equal(expected, m_Game.AllNames(AppEventsStandIn.FileName));
+        Assert.Equal(expected, m_Game.AllNames(AnalyticsStandIn.FileName));
 
-        var social = m_Game.Records(AppEventsStandIn.FileName);
-        Assert.Equal(["level", "count", "Dx", "Dy", "cumulative_revenue"], Keys(social[0]));
-        Assert.Equal(["count", "Dx", "Dy", "cumulative_revenue"], Keys(social[2]));
-        Assert.All(social, r => Assert.Equal(1f, (float)r["valueToSum"]!));
+        var social = m_Game.AllRecords(AppEventsStandIn.FileName).Where(static r => r["event"] is not null).ToList();
+        Assert.Equal(["version", "count", "Dx", "Dy", "cumulative_revenue"], Keys(social[0]));
+        Assert.Equal("AB_20231208_v2", (string)social[0]["params"]!["version"]!);
+        Assert.Equal(["level", "count", "Dx", "Dy", "cumulative_revenue"], Keys(social[1]));
+        Assert.Equal(["count", "Dx", "Dy", "cumulative_revenue"], Keys(social[3]));
+        Assert.Equal(2f, (float)social[0]["valueToSum"]!);
+        Assert.All(social.Skip(1), r => Assert.Equal(1f, (float)r["valueToSum"]!));
         Assert.Equal([1, 1, 2, 2], social.Where(r => (string)r["event"]! is "play_level" or "play_level_first_time").Select(r => (int)r["params"]!["level"]!));
-        Assert.Equal([1, 1, 1, 1, 1, 2, 2, 1, 1], social.Select(r => (int)r["params"]!["count"]!));
+        Assert.Equal([1, 1, 1, 1, 1, 1, 2, 2, 1, 1], social.Select(r => (int)r["params"]!["count"]!));
 
-        var over = social[4]["params"]!;
-        Assert.Equal(["level", "time", "time_play", "moves", "cool_down", "current_cash", "count", "Dx", "Dy", "cumulative_revenue"], Keys(social[4]));
+        var over = social[5]["params"]!;
+        Assert.Equal(["level", "time", "time_play", "moves", "cool_down", "current_cash", "count", "Dx", "Dy", "cumulative_revenue"], Keys(social[5]));
         Assert.Equal((1, 1, 9), ((int)over["level"]!, (int)over["time"]!, (int)over["moves"]!));
 
         // The analytics service takes the level as an event's value, in front of the standard value and currency.
-        var analytics = m_Game.Records(AnalyticsStandIn.FileName);
-        Assert.Equal([1.0, 1.0, 1.0, 1.0, 1.0, 2.0, 2.0, 1.0, 1.0], analytics.Select(r => (double)r["params"]!["value"]!));
+        var analytics = m_Game.AllRecords(AnalyticsStandIn.FileName).Where(static r => r["event"] is not null).ToList();
+        Assert.Equal([2.0, 1.0, 1.0, 1.0, 1.0, 1.0, 2.0, 2.0, 1.0, 1.0], analytics.Select(r => (double)r["params"]!["value"]!));
         Assert.All(analytics, r => Assert.Equal("USD", (string)r["params"]!["currency"]!));
 
         // Only the table's mapped event reaches the attribution service; it starts once per run.
         Assert.Equal(["go01"], m_Game.Names(AttributionStandIn.FileName, "token"));
-        Assert.Equal(["production", "production"], m_Game.Names(AttributionStandIn.FileName, "start"));
+        Assert.Equal(["production", "production"], m_Game.AllNames(AttributionStandIn.FileName, "start"));
     }
 
     [Fact]
@@ -61,7 +65,7 @@ public sealed class AnalyticsStoryTests : IDisposable
             s["analyticsStart"]!["startDelayFrames"] = 5;
             s["appEventsStart"]!["startDelayFrames"] = 5;
         });
-        m_Game.Start();
+        m_Game.Start(settle: false);
         m_Game.Services.PushEvent(new ReplayLevel());
         m_Game.Services.PushEvent(new ClickBtnHome());
         m_Game.Services.SetUserProperty("theme", "sea");
@@ -71,16 +75,16 @@ public sealed class AnalyticsStoryTests : IDisposable
         m_Game.Frames(6);
         m_Game.Services.PushEvent(new ClickBtnPlayHome());
 
-        Assert.Equal(["click_btn_replay", "click_btn_home", "click_btn_play_home"], m_Game.Names(AppEventsStandIn.FileName));
+        Assert.Equal(["AB_20231208", "click_btn_replay", "click_btn_home", "click_btn_play_home"], m_Game.Names(AppEventsStandIn.FileName));
         // The table keeps the replay button away from the analytics service alone.
-        Assert.Equal(["click_btn_home", "click_btn_play_home"], m_Game.Names(AnalyticsStandIn.FileName));
-        Assert.Equal(["forest"], m_Game.Records(AnalyticsStandIn.FileName).Where(r => r["property"] is not null).Select(r => (string)r["value"]!));
+        Assert.Equal(["AB_20231208", "click_btn_home", "click_btn_play_home"], m_Game.Names(AnalyticsStandIn.FileName));
+        Assert.Equal(["forest"], m_Game.Records(AnalyticsStandIn.FileName).Where(r => (string?)r["property"] == "theme").Select(r => (string)r["value"]!));
     }
 
     [Fact]
     public void Keys_and_tokens_never_reach_the_log_in_the_clear()
     {
-        m_Game.Configure(s => s["adjustIosToken"] = "app-secret-token");
+        m_Game.ConfigureServices(s => s["adjustConfig"]!["iosID"] = "app-secret-token");
         m_Game.Start();
         m_Game.Services.PushEvent(new GameOver());
 
@@ -96,7 +100,7 @@ public sealed class AnalyticsStoryTests : IDisposable
         m_Game.Start();
         m_Game.Services.PushCachedEvents();
 
-        Assert.Equal(["sandbox"], m_Game.Names(AttributionStandIn.FileName, "start"));
+        Assert.Equal(["sandbox"], m_Game.AllNames(AttributionStandIn.FileName, "start"));
     }
 
     [Fact]

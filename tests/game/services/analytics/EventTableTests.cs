@@ -39,13 +39,15 @@ public sealed class EventTableTests : IDisposable
     }
 
     [Fact]
-    public void The_remote_switch_turns_off_the_analytics_service_alone()
+    public void The_remote_switch_is_never_loaded_so_the_analytics_service_stays_on()
     {
+        // The remote store is the plain store, whose load never answers: a stored "off" is not applied.
         Vexa.Engine.Preferences.SetInt("remote_custom_event_firebase", 0);
         m_Game.Start();
         m_Game.Services.PushEvent(new Tovik.TrackingEvent.ClickBtnHome());
 
-        Assert.Empty(m_Game.Records(Vexa.Sdks.AnalyticsStandIn.FileName));
+        Assert.Equal(["click_btn_home"], m_Game.Names(Vexa.Sdks.AnalyticsStandIn.FileName));
         Assert.Equal(["click_btn_home"], m_Game.Names(Vexa.Sdks.AppEventsStandIn.FileName));
+        Assert.DoesNotContain(Vexa.Engine.Log.Recent, e => e.Message.Contains(EventList.Service.REMOTE_CONFIG_LOADED));
     }
 }

@@ -30,14 +30,18 @@ public sealed class SinkTests : IDisposable
     [Fact]
     public void A_service_that_never_comes_up_holds_back_only_the_newest_events()
     {
+        m_Game.Start();
         m_Start.neverStarts = true;
-        var sink = new FBAnalyticEvent(new AppEventsStandIn(Folder, m_Start));
+        var sdk = new AppEventsStandIn(Folder, m_Start);
+        var sink = new FBAnalyticEvent(sdk);
+        sdk.Init(static () => { });
         for (var i = 0; i < CachedEvents.MaxCount + 5; i++)
         {
             sink.PushEvent("event_" + i, 1f, null);
         }
 
         m_Start.neverStarts = false;
+        Assert.True(m_Game.RunUntil(sdk.IsInitialized, 1f));
         sink.PushCachedEvents();
 
         var names = m_Game.Names(AppEventsStandIn.FileName);
@@ -85,8 +89,10 @@ public sealed class SinkTests : IDisposable
         m_Game.Start();
         m_Game.Services.PushEvent(new Tovik.TrackingEvent.ClickBtnHome());
 
-        Assert.IsType<AnalyticEventMock>(Assert.Single(m_Game.Services.AnalyticSinks));
+        // The attribution sink joins after consent in the editor too; the other two services never hear a thing.
+        Assert.Equal([typeof(AnalyticEventMock), typeof(AdjustAnalyticModule)], m_Game.Services.AnalyticSinks.Select(static s => s.GetType()));
         Assert.Contains(AnalyticsGame.Logged, line => line.StartsWith("AnalyticMockEvent click_btn_home: {\"level\":1,\"count\":1"));
-        Assert.False(Directory.Exists(Folder));
+        Assert.False(File.Exists(Path.Combine(Folder, AnalyticsStandIn.FileName + ".jsonl")));
+        Assert.Empty(m_Game.AllNames(AppEventsStandIn.FileName));
     }
 }

@@ -2,6 +2,7 @@ using Newtonsoft.Json.Linq;
 using Tovik;
 using Vexa.Engine;
 using Vexa.Sdks;
+using Vexa.Tests.Support;
 using Xunit;
 
 namespace Vexa.Tests.Game.Services.Consent;
@@ -23,10 +24,15 @@ public sealed class ConsentFormTests : IDisposable
                 s["sdk"]![key] = value;
             }
         });
-        m_Game.BootGame();
+        // The hub asks for the consent information as it wakes; no frame has run yet, so no answer has come.
+        m_Game.Build(() =>
+        {
+            var hub = GameFixture.Hub();
+            GameFixture.Add<ServicesController>(hub);
+            GameFixture.Add<DataController>(hub);
+        });
         var services = m_Game.Services;
         services.onSdkStart += () => m_SdkStarts++;
-        services.RequestConsentInfo();
         return services;
     }
 
@@ -53,7 +59,7 @@ public sealed class ConsentFormTests : IDisposable
         m_Game.Frames(60);
 
         Assert.Equal(1, m_SdkStarts);
-        Assert.Equal("00000000-0000-0000-0000-000000000000", services.UserIDFA);
+        Assert.True(Guid.TryParse(services.UserIDFA, out _), road);
         Assert.True(services.IsHaveIDFA);
         if (error is not null)
         {
@@ -116,11 +122,12 @@ public sealed class ConsentFormTests : IDisposable
     [Fact]
     public void A_device_without_an_advertising_id_logs_a_warning_and_starts_all_the_same()
     {
-        var services = StartGame(("advertisingIdFails", true));
+        ConfigFiles.Current.Set(PhoneSdkSettings.FileName, new JObject { ["advertisingIdFails"] = true });
+        var services = StartGame();
 
         Assert.True(m_Game.RunUntil(() => services.IsSdkStarted, 1f));
+        Assert.True(m_Game.RunUntil(() => Log.Recent.Any(e => e.Level == LogLevel.Warning && e.Message.Contains("advertising id could not be read")), 1f));
         Assert.False(services.IsHaveIDFA);
-        Assert.Contains(Log.Recent, e => e.Level == LogLevel.Warning && e.Message.Contains("advertising id could not be read"));
     }
 
     private static List<string> GameFixtureLog() => Vexa.Tests.Support.GameFixture.Logged;

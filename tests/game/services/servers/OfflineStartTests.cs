@@ -1,10 +1,15 @@
+using Newtonsoft.Json.Linq;
 using Tovik;
+using Vexa.Engine;
+using Vexa.Scenes.Puzzle;
 using Vexa.Tests.Scenes.Puzzle;
 
 namespace Vexa.Tests.Game.Services.Servers;
 
 public class OfflineStartTests : ServersFixture
 {
+    private static Tovik.Game Game => _BaseBehaviour.Game;
+
     [Theory]
     [InlineData("absent")]
     [InlineData("slow")]
@@ -17,7 +22,8 @@ public class OfflineStartTests : ServersFixture
                 PointAt("");
                 break;
             case "slow":
-                PointAt(Backend.BaseUrl, timeoutSeconds: 30f);
+                // The servers answer long after the location's own time-out, which stays as shipped.
+                ConfigFiles.Current.Set(ServerSettings.FileName, JObject.FromObject(new { gameServerUrl = Backend.BaseUrl, locationServerUrl = Backend.BaseUrl }));
                 Answers.Delay = TimeSpan.FromSeconds(30);
                 break;
             case "garbage":
@@ -26,20 +32,25 @@ public class OfflineStartTests : ServersFixture
                 break;
         }
 
-        var located = false;
-        PuzzlePlay.PlayLevelOne(this);
-        var services = _BaseBehaviour.Services!;
-        services.Location().RequestInfo(_ => located = true);
-        services.StartServerTime(TimeCheckType.AllOnline);
+        PuzzleScene.Register(Runtime, PuzzleLaunch.Normal);
+        Runtime.Pointer.WorldPicker = new WorldPicker();
+        Runtime.Scenes.LoadNow(PuzzleScene.Name);
+        var loadedAt = GameTime.FrameCount;
+        Settle(static () => Game.GameState == GameState.Playing);
 
+        // Frames ran all the while: none waited on the network.
+        Assert.True(GameTime.FrameCount - loadedAt > 10);
+        if (servers == "slow")
+        {
+            Assert.Contains(Logged, static m => m.StartsWith("Error get location info: Request timeout", StringComparison.Ordinal));
+        }
+
+        Assert.True(RunUntil(static () => Game.listTile.All(static t => !t.IsMoving), 5f), "the tiles never landed");
+        var services = _BaseBehaviour.Services!;
+        services.StartServerTime(TimeCheckType.AllOnline);
         PuzzlePlay.Solve(this);
 
         Assert.True(RunUntil(static () => _BaseBehaviour.PlayerData.level == 2), "the win was never stored");
         Assert.False(services.TimeServer().IsHaveTimeNow());
-        if (servers == "slow")
-        {
-            // The whole level was played while both answers were still on their way.
-            Assert.False(located);
-        }
     }
 }

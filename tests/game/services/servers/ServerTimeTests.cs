@@ -11,6 +11,9 @@ public class ServerTimeTests : ServersFixture
 
     private readonly List<bool> m_Answers = new();
 
+    // The hub asks for the location as it starts; these stories count only time requests.
+    public ServerTimeTests() => PointAt(Backend.BaseUrl, withLocation: false);
+
     private ITimeServer Start(TimeCheckType mode)
     {
         WallClock.Offset = s_DeviceSkew;
@@ -30,7 +33,7 @@ public class ServerTimeTests : ServersFixture
     public void By_default_no_request_is_sent_and_every_minute_answers_true_with_the_device_time()
     {
         WallClock.Offset = s_DeviceSkew;
-        Boot().StartServerTime(TimeCheckType.AllOffline);
+        Boot();
         Frames(1);
         Assert.Equal(1, TimeUpdates());
 

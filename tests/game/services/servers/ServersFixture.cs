@@ -26,19 +26,25 @@ public class ServersFixture : GameFixture
 
     public EventRecorder Events { get; private set; } = null!;
 
-    /// <summary>Sets both services' address, or none when empty; a short timeout keeps slow-server stories short.</summary>
-    public static void PointAt(string baseUrl, float timeoutSeconds = 0.3f) =>
+    /// <summary>Sets every service's address (the location's only when asked), none when empty; a short timeout keeps slow-server stories short.</summary>
+    public static void PointAt(string baseUrl, float timeoutSeconds = 0.3f, bool withLocation = true) =>
         ConfigFiles.Current.Set(ServerSettings.FileName, JObject.FromObject(new
         {
             gameServerUrl = baseUrl,
-            locationServerUrl = baseUrl,
+            locationServerUrl = withLocation ? baseUrl : "",
+            analyticsFormServerUrl = baseUrl,
             timeTimeoutSeconds = timeoutSeconds,
             locationTimeoutSeconds = timeoutSeconds,
+            formTimeoutSeconds = timeoutSeconds,
         }));
 
     public ServicesController Boot()
     {
-        var hub = BootGame(h => Events = Add<EventRecorder>(h));
+        var hub = BootGame(h =>
+        {
+            Events = Add<EventRecorder>(h);
+            Events.HearsServices = true;
+        });
         Services = hub.GetComponentInChildren<ServicesController>(false)!;
         return Services;
     }

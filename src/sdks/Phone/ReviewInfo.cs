@@ -1,0 +1,4 @@
+namespace Vexa.Sdks;
+
+/// <summary>The review service's leave to show the review card once.</summary>
+public sealed record ReviewInfo(long RequestedOnFrame);
