@@ -102,7 +102,7 @@ public sealed partial class ConsentController : Behaviour
             return new ConsentMock();
         }
 
-        var module = new ApplovinConsentModule(MediationSdk ?? new MediationStandIn(ConsentSettings.Current.sdk), this, config.platform);
+        var module = new ApplovinConsentModule(MediationSdk ?? AdvertSdks.Mediation, this, config.platform);
         module.Init(config.ApplovinConfig);
         return module;
     }

@@ -18,9 +18,6 @@ public sealed partial class ServicesController
     /// <summary>Every this many adverts the advert revenue is logged as a purchase.</summary>
     private const int PurchaseLogPeriod = 10;
 
-    /// <summary>Real seconds since start-up at which the last interstitial closed.</summary>
-    public float lastFullAdsTime;
-
     private Action<string>? onPushEvent;
 
     public void PushEvent(AnalyticEvent evt) => PushEvent(evt.Name, null, evt.GetValue(), evt.GetParams());

@@ -34,6 +34,9 @@ public sealed partial class ServicesController
                     ApplyRemoteSwitch();
                 });
                 break;
+            case EventList.Service.INIT_AD_DONE:
+                OnInitAdDone();
+                break;
         }
     }
 

@@ -78,6 +78,7 @@ public sealed partial class ServicesController
             }
         });
 
+        BuildAdverts();
         m_Login = new LoginMock();
         m_LeaderBoard = new LeaderBoardMock();
         m_Score = new ScoreModule(m_DataSecure!, m_LeaderBoard);
@@ -85,6 +86,7 @@ public sealed partial class ServicesController
         BuildSinks();
         m_DataRemote = m_DataNormal;
         RequestConsentInfo();
+        InitAdverty();
         foreach (var sink in m_ListAnalytics)
         {
             sink.Init();

@@ -50,4 +50,23 @@ public sealed class AttributionStandIn(string folder, StandInStart start) : IAtt
 
         m_File.Append(record);
     }
+
+    public void TrackAdRevenue(AttributionAdRevenue revenue)
+    {
+        if (!m_Started || !m_Start.IsUp())
+        {
+            Log.Warning("attribution service is not up: ad revenue dropped");
+            return;
+        }
+
+        m_File.Append(new Dictionary<string, object>
+        {
+            ["adRevenue"] = revenue.Source,
+            ["revenue"] = revenue.Revenue,
+            ["currency"] = revenue.Currency,
+            ["network"] = revenue.Network,
+            ["adUnit"] = revenue.AdUnit,
+            ["placement"] = revenue.Placement,
+        });
+    }
 }

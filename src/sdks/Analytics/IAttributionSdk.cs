@@ -11,6 +11,8 @@ public interface IAttributionSdk
     void SetPartnerSharing(bool enabled);
 
     void TrackEvent(AttributionEvent evt);
+
+    void TrackAdRevenue(AttributionAdRevenue revenue);
 }
 
 /// <summary>The start-up settings of the attribution service.</summary>
@@ -25,3 +27,6 @@ public sealed record AttributionSettings(
 
 /// <summary>One attribution event: its token and, for a revenue event, the amount and currency.</summary>
 public sealed record AttributionEvent(string Token, double? Revenue = null, string? Currency = null);
+
+/// <summary>One paid advert impression reported to the attribution service.</summary>
+public sealed record AttributionAdRevenue(string Source, double Revenue, string Currency, string Network, string AdUnit, string Placement);

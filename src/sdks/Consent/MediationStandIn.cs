@@ -2,10 +2,15 @@ using Vexa.Engine;
 
 namespace Vexa.Sdks;
 
-/// <summary>Our mediation SDK's start: reports itself initialised with the configured consent-dialog state.</summary>
-public sealed class MediationStandIn(ConsentSdkSettings settings) : IMediationSdk
+/// <summary>Our mediation SDK: its start reports the configured consent-dialog state; its adverts go on the advert screen.</summary>
+public sealed partial class MediationStandIn(ConsentSdkSettings settings, MediationAdsSettings ads) : IMediationAdsSdk
 {
     private string m_SdkKey = "";
+
+    public MediationStandIn(ConsentSdkSettings settings)
+        : this(settings, new MediationAdsSettings())
+    {
+    }
 
     public event Action<MediationSdkConfiguration>? Initialized;
 

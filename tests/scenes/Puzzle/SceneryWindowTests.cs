@@ -24,6 +24,10 @@ public class SceneryWindowTests : GameFixture
     [DisplayFact]
     public void Level_one_stands_in_the_garden_with_sky_above_and_foliage_below()
     {
+        // No advert fills, so that no banner covers the foliage at the bottom.
+        var ads = Newtonsoft.Json.Linq.JObject.Parse(File.ReadAllText(Path.Combine(AppInfo.ContentPath, "config", Tovik.AdvertSdks.FileName + ".json")));
+        ads["mediation"]!["noFill"] = true;
+        Tovik.ConfigFiles.Current.Set(Tovik.AdvertSdks.FileName, ads);
         PuzzlePlay.PlayLevelOne(this);
         var renderer = new FrameRenderer();
         var context = renderer.Context;

@@ -65,10 +65,12 @@ public sealed partial class GameController : _BaseBehaviour, IController, IEvent
                 Log.Warning("isUseAudioAdsV2: " + Game.isUseAudioAdsV2);
                 PrepareGameStart();
                 CountLevelOfSession();
+                CheckAudioAds();
                 break;
             case EventList.GamePlay.GAME_CHECK_COMPLETE:
                 if (!m_IsGameOverUiRaised && IsCompleteAll())
                 {
+                    HoldAudioAdsAtLevelEnd();
                     m_IsGameOverUiRaised = true;
                     EventController.RaiseEventDelay(GameOverUiDelay, EventList.GamePlay.GAME_OVER_UI, new EventParam(this, true));
                 }
@@ -79,6 +81,9 @@ public sealed partial class GameController : _BaseBehaviour, IController, IEvent
                 break;
             case EventList.GamePlay.GAME_GRID_SELECTED:
                 m_Stage.GridSelected(param.sender as BaseComponent);
+                break;
+            case EventList.Service.INIT_AD_DONE:
+                CheckShowBanner();
                 break;
         }
     }

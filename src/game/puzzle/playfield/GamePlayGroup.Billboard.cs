@@ -20,8 +20,16 @@ public sealed partial class GamePlayGroup
         return ((k - BillboardBaseSide) * BillboardStep) + BillboardBaseHeight;
     }
 
-    /// <summary>The billboard is shown exactly when the run shows billboard adverts.</summary>
-    public void SetupBillboard() => advertyBillboard?.SetActive(Game.IsShowBillboardAdverty);
+    /// <summary>The billboard is shown exactly when the run shows billboard adverts; a shown one is measured through the board camera.</summary>
+    public void SetupBillboard()
+    {
+        var isShown = Game.IsShowBillboardAdverty;
+        advertyBillboard?.SetActive(isShown);
+        if (isShown)
+        {
+            Services?.SetAdvertyMainCamera(mainCamera);
+        }
+    }
 
     public void SetupAdverty() => SetupBillboard();
 

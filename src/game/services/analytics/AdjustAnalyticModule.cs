@@ -35,6 +35,9 @@ public sealed class AdjustAnalyticModule : IAnalyticEvent
 
     public bool IsDisable { get; set; }
 
+    /// <summary>The attribution service itself, which also hears the advert revenue.</summary>
+    public IAttributionSdk Sdk => m_Sdk;
+
     /// <summary>Game event name to the service's event token; only these events are sent.</summary>
     public Dictionary<string, string>? DictEvent { get; set; }
 
@@ -61,6 +64,16 @@ public sealed class AdjustAnalyticModule : IAnalyticEvent
     }
 
     public void SetUserProperty(string name, string property)
+    {
+    }
+
+    /// <summary>A shown interstitial; the service learns of it through the mapped events instead.</summary>
+    public void PushEventFullAd()
+    {
+    }
+
+    /// <summary>A shown rewarded advert; the service learns of it through the mapped events instead.</summary>
+    public void PushEventRewardAd()
     {
     }
 }

@@ -9,13 +9,3 @@ public enum RevAdType
     INTER_N_REWARD = 3,
 }
 
-
-/// <summary>The kinds of paid advert impression.</summary>
-public enum AdRevenueType
-{
-    BANNER_TOP = 0,
-    BANNER_BOTTOM = 1,
-    INTERSTITIAL = 2,
-    REWARD = 3,
-    AUDIO = 4,
-}

@@ -61,22 +61,22 @@ public sealed partial class ServiceData
     }
 
     /// <summary>Adds one paid impression to the sums and fires the cent milestones it crosses.</summary>
-    public void OnAdRevenue(AdRevenueType adType, float revenue)
+    public void OnAdRevenue(AdsEnum adType, float revenue)
     {
         revTotalAd += revenue;
         switch (adType)
         {
-            case AdRevenueType.BANNER_TOP or AdRevenueType.BANNER_BOTTOM:
+            case AdsEnum.BANNER_TOP or AdsEnum.BANNER_BOTTOM:
                 revBannerAd += revenue;
                 Log.Info("Rev Banner:" + revBannerAd);
                 break;
-            case AdRevenueType.INTERSTITIAL:
+            case AdsEnum.INTERSTITIAL:
                 revInterAd += revenue;
                 revInterNReward += revenue;
                 Log.Info("Rev Inter:" + revInterAd);
                 Log.Info("Rev Reward & Inter:" + revInterNReward);
                 break;
-            case AdRevenueType.REWARD:
+            case AdsEnum.REWARD:
                 revRewardAd += revenue;
                 revInterNReward += revenue;
                 Log.Info("Rev Reward:" + revRewardAd);

@@ -28,7 +28,7 @@ public sealed class RevenueMilestoneTests : IDisposable
     {
         foreach (var revenue in revenues)
         {
-            m_Game.Services.GetServiceData().OnAdRevenue(AdRevenueType.INTERSTITIAL, revenue);
+            m_Game.Services.GetServiceData().OnAdRevenue(AdsEnum.INTERSTITIAL, revenue);
         }
 
         var records = m_Game.Records(AppEventsStandIn.FileName);
@@ -40,7 +40,7 @@ public sealed class RevenueMilestoneTests : IDisposable
     public void After_a_restart_a_cent_milestone_continues_from_the_revenue_at_which_it_last_fired()
     {
         var data = m_Game.Services.GetServiceData();
-        data.OnAdRevenue(AdRevenueType.REWARD, 0.053f);
+        data.OnAdRevenue(AdsEnum.REWARD, 0.053f);
         m_Game.Restart();
 
         var milestone = m_Game.Services.GetServiceData().ListRevMilestones![0];
@@ -53,7 +53,7 @@ public sealed class RevenueMilestoneTests : IDisposable
     {
         for (var i = 1; i <= 30; i++)
         {
-            m_Game.Services.GetServiceData().OnAdRevenue(AdRevenueType.INTERSTITIAL, 0.001f);
+            m_Game.Services.GetServiceData().OnAdRevenue(AdsEnum.INTERSTITIAL, 0.001f);
             m_Game.Services.PushEvent(ServicesController.SHOW_FULL_AD, 1f, null);
         }
 
@@ -70,7 +70,7 @@ public sealed class RevenueMilestoneTests : IDisposable
     {
         for (var i = 1; i <= 11; i++)
         {
-            m_Game.Services.GetServiceData().OnAdRevenue(AdRevenueType.REWARD, 0.002f);
+            m_Game.Services.GetServiceData().OnAdRevenue(AdsEnum.REWARD, 0.002f);
             m_Game.Services.PushEvent(i % 2 == 0 ? ServicesController.SHOW_FULL_AD : ServicesController.SHOW_REWARD_AD, 1f, null);
         }
 
@@ -83,7 +83,7 @@ public sealed class RevenueMilestoneTests : IDisposable
     public void The_common_parameters_overwrite_the_callers_and_carry_the_position()
     {
         var param = new Dictionary<string, object?> { ["count"] = 99, ["kind"] = "inter" };
-        m_Game.Services.GetServiceData().OnAdRevenue(AdRevenueType.BANNER_TOP, 0.002f);
+        m_Game.Services.GetServiceData().OnAdRevenue(AdsEnum.BANNER_TOP, 0.002f);
         m_Game.Services.PushEvent(ServicesController.SHOW_FULL_AD, "game_over", 1f, param);
 
         Assert.Equal(["count", "kind", "Dx", "Dy", "cumulative_revenue", "position"], param.Keys);

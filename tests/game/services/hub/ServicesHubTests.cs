@@ -35,6 +35,11 @@ public sealed class ServicesHubTests : IDisposable
     public void Events_raised_while_the_game_starts_wait_for_its_first_frame_and_later_ones_go_at_once()
     {
         var senders = new List<object?>();
+
+        // The consent form never answers, so that no SDK start raises init events of its own here.
+        var consent = Newtonsoft.Json.Linq.JObject.Parse(File.ReadAllText(Path.Combine(AppInfo.ContentPath, "config", ConsentSettings.FileName + ".json")));
+        consent["sdk"]!["formStart"]!["neverStarts"] = true;
+        ConfigFiles.Current.Set(ConsentSettings.FileName, consent);
         m_Game.Build(() =>
         {
             var hub = AnalyticsGame.Hub();
