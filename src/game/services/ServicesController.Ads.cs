@@ -38,10 +38,6 @@ public sealed partial class ServicesController
         {
             m_Ads = new AdsMock(false);
         }
-
-        // The advert start is the SDK start's third step, after the attribution and social-network set-ups.
-        onSdkStart -= InitAdsAfterGDPR;
-        onSdkStart += InitAdsAfterGDPR;
     }
 
     /// <summary>Starts the billboard SDK, whether or not a billboard is ever shown.</summary>

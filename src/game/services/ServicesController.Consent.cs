@@ -24,8 +24,6 @@ public sealed partial class ServicesController
         set => m_ConsentForm = value;
     }
 
-    /// <summary>Raised once when the SDKs behind consent start, for the modules that start with them.</summary>
-    public event Action? onSdkStart;
 
     /// <summary>Asks the consent-form SDK to update the consent information; its answer leads to the SDK start.</summary>
     public void RequestConsentInfo()
@@ -116,7 +114,6 @@ public sealed partial class ServicesController
             AppEventsSdk.SetAdvertiserIDCollectionEnabled(isHaveIDFA);
             RaiseInitEvent(EventList.Service.FACEBOOK_LOADED);
         });
-        onSdkStart?.Invoke();
-        RequestUserIdfa();
+        InitAdsAfterGDPR();
     }
 }

@@ -41,6 +41,7 @@ public static class PuzzleScene
         var levels = SceneKit.Controller<LevelController>(hub);
         SceneKit.Controller<NextLevelOnGameOver>(hub);
         SceneKit.Controller<NotificationController>(hub);
+        SceneKit.Controller<AdsController>(hub);
         var abTests = SceneKit.Controller<ABTestController>(hub);
         abTests.SettingsApplied += () => Launch(launch);
         var effects = SceneKit.Controller<EffectController>(hub);

@@ -48,6 +48,10 @@ internal static partial class Scenery
 
         group.advertyBillboard = turn;
         group.billboardTrans = stand.Transform;
+        var advert = turn.AddComponent<AdvertyBillboard>();
+        advert.billboardTrans = stand.Transform;
+        advert.logoMat = picture.Sprite;
+        advert.SetLogoMat();
         turn.SetActive(false);
     }
 }

@@ -11,7 +11,6 @@ namespace Vexa.Tests.Game.Services.Consent;
 public sealed class ConsentFormTests : IDisposable
 {
     private readonly ConsentGame m_Game = new();
-    private int m_SdkStarts;
 
     public void Dispose() => m_Game.Dispose();
 
@@ -32,9 +31,11 @@ public sealed class ConsentFormTests : IDisposable
             GameFixture.Add<DataController>(hub);
         });
         var services = m_Game.Services;
-        services.onSdkStart += () => m_SdkStarts++;
         return services;
     }
+
+    /// <summary>How often the SDKs behind consent were started, as the hub logs it.</summary>
+    private static int SdkStarts => Log.Recent.Count(static e => e.Message.StartsWith("SDK start after consent", StringComparison.Ordinal));
 
     private static bool HasError(string text) => Log.Recent.Any(e => e.Level == LogLevel.Error && e.Message.Contains(text));
 
@@ -58,7 +59,7 @@ public sealed class ConsentFormTests : IDisposable
         Assert.True(m_Game.RunUntil(() => services.IsSdkStarted, 2f), road);
         m_Game.Frames(60);
 
-        Assert.Equal(1, m_SdkStarts);
+        Assert.Equal(1, SdkStarts);
         Assert.True(Guid.TryParse(services.UserIDFA, out _), road);
         Assert.True(services.IsHaveIDFA);
         if (error is not null)
@@ -93,7 +94,7 @@ public sealed class ConsentFormTests : IDisposable
         m_Game.Frames(300);
 
         Assert.False(services.IsSdkStarted, road);
-        Assert.Equal(0, m_SdkStarts);
+        Assert.Equal(0, SdkStarts);
     }
 
     [Fact]
