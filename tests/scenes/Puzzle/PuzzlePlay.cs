@@ -1,7 +1,9 @@
 using System.Numerics;
 using Tovik;
 using Vexa.Engine;
+using Vexa.Scenes.Ads;
 using Vexa.Scenes.Puzzle;
+using Vexa.Sdks;
 using Vexa.Tests.Support;
 using Xunit;
 
@@ -23,6 +25,16 @@ internal static class PuzzlePlay
         fixture.Runtime.Scenes.LoadNow(PuzzleScene.Name);
         Assert.True(fixture.RunUntil(static () => Game.GameState == GameState.Playing, 15f), "the first level never came into play");
         Assert.True(fixture.RunUntil(static () => Game.listTile.All(static t => !t.IsMoving), 5f), "the tiles never landed");
+    }
+
+    /// <summary>Waits for the interstitial between levels and closes it as a player does, by its close button once it shows.</summary>
+    public static void CloseInterstitial(GameFixture fixture)
+    {
+        Assert.True(fixture.RunUntil(static () => AdvertScreen.Current is { FullScreen: AdvertFormat.Interstitial, CanClose: true }, 10f), "no interstitial came");
+        fixture.Frames(1);
+        var overlay = fixture.Runtime.Scenes.FindFirst<AdvertOverlayView>()!;
+        fixture.Tap(((RectTransform)overlay.m_FullScreen.Close.Transform).ScreenBounds().Center);
+        Assert.Null(AdvertScreen.Current.FullScreen);
     }
 
     public static Vector2 ScreenPoint(BaseComponent tile)

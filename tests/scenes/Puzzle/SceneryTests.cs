@@ -179,6 +179,7 @@ public sealed class SceneryTests : GameFixture
         Assert.True(RunUntil(static () => Game.listTile.All(static t => !t.m_PathObj!.ActiveSelf), 10f), "the pipes never went");
         Assert.Equal(FirstPictureLevel + 1, Player.level);
         Assert.Equal(GameState.GameOver, Game.GameState);
+        PuzzlePlay.CloseInterstitial(this);
         Assert.True(RunUntil(static () => Game.GameState == GameState.Playing, 15f), "the next level never came");
     }
 
