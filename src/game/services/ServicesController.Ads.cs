@@ -110,7 +110,7 @@ public sealed partial class ServicesController
     public float GetBannerHeight(Transform canvasScaler)
     {
         var ratio = (float)Screen.Height / Screen.Width;
-        var factor = ratio > TallScreenRatio ? TallScreenFactor : 1f;
+        var factor = ratio > TallScreenRatio && !s_PlainBannerModels.Contains(AppInfo.DeviceModel) ? TallScreenFactor : 1f;
         var sourceHeight = AdsSource.GetBannerHeight();
         var scale = canvasScaler.LocalScale.Y;
         Log.Info("m_Ads.GetBannerHeight() : " + sourceHeight);
@@ -134,6 +134,9 @@ public sealed partial class ServicesController
         InitBindingInjection();
         return AdsSource.IsLoaded(AdsEnum.REWARD);
     }
+
+    /// <summary>Phones whose tall screens keep the plain banner area.</summary>
+    private static readonly string[] s_PlainBannerModels = ["iPhone10,3", "iPhone10,6", "iPhone11,2"];
 
     /// <summary>Screens taller than this height-to-width ratio get a taller banner area.</summary>
     private const float TallScreenRatio = 2f;
