@@ -2,6 +2,7 @@ using Newtonsoft.Json.Linq;
 using Tovik;
 using Vexa.Engine;
 using Vexa.Sdks;
+using Vexa.Tests.Game.Framework;
 using Vexa.Tests.Support;
 
 namespace Vexa.Tests.Game.Services.Ads;
@@ -48,7 +49,7 @@ public sealed class AdsGame : GameFixture
         Preferences.SetInt(ConsentController.IS_ACCEPT_CONSENT, 1);
         BootGame(hub =>
         {
-            Add<EventRecorder>(hub).onEvent = (name, p) => m_Raised.Add(p.p0 is null ? name : $"{name} {p.p0}");
+            Add<Probe>(hub).OnEvent = (name, p) => m_Raised.Add(p.p0 is null ? name : $"{name} {p.p0}");
             more?.Invoke(hub);
         });
     }
