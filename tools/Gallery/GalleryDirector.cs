@@ -82,6 +82,18 @@ internal sealed class GalleryDirector(Runtime runtime, string folder, IReadOnlyL
                 yield return frame;
             }
 
+            if (shot.Overlay is { } overlay)
+            {
+                overlay.Open();
+                foreach (var frame in SettleReal(overlay.Seconds).Concat(Shoot(shot.Name)))
+                {
+                    yield return frame;
+                }
+
+                overlay.Close();
+                yield break;
+            }
+
             if (shot.Solve)
             {
                 foreach (var frame in Shoot(shot.Name + "-start"))
@@ -114,6 +126,14 @@ internal sealed class GalleryDirector(Runtime runtime, string folder, IReadOnlyL
             {
                 yield return frame;
             }
+
+            // A won level goes on to the next by itself: that one is let in before the next picture's board is asked for.
+            var next = Player.level;
+            var settled = runtime.Time.Time + PuzzleSession.SpawnSeconds;
+            while (!BoardState.IsInPlay(next) && !BoardState.IsWonAtStart(next) && runtime.Time.Time < settled)
+            {
+                yield return null;
+            }
         }
         finally
         {
@@ -126,6 +146,16 @@ internal sealed class GalleryDirector(Runtime runtime, string folder, IReadOnlyL
     {
         var until = runtime.Time.Time + seconds;
         while (runtime.Time.Time < until)
+        {
+            yield return null;
+        }
+    }
+
+    /// <summary>Waits on the real clock, which runs on while a full-screen advert holds game time.</summary>
+    private IEnumerable<object?> SettleReal(float seconds)
+    {
+        var until = runtime.Time.UnscaledTime + seconds;
+        while (runtime.Time.UnscaledTime < until)
         {
             yield return null;
         }

@@ -7,7 +7,7 @@ namespace Vexa.Tools.Gallery;
 
 /// <summary>The pictures of the gallery: a board of every kind at its start and solved, then each look that the configuration lists.</summary>
 /// <remarks>The looks are read from the configuration, so new themes, backgrounds, pipes, fountains and water presets appear as they are added.</remarks>
-public static class GalleryPlan
+public static partial class GalleryPlan
 {
     /// <summary>How far the search for a level of a kind looks.</summary>
     private const int SearchLevels = 400;
@@ -70,6 +70,7 @@ public static class GalleryPlan
             shots.Add(new GalleryShot($"water-preset-{i}-{Slug(presets[i].waterTex)}", classic, [new("waterEffectVersion", version), .. OneColour(0)], Solve: false));
         }
 
+        Adverts(shots, classic);
         return shots;
     }
 

@@ -10,6 +10,9 @@ public static class GalleryWindow
     /// <summary>The pictures show where play comes to rest, so the way there may run at twice the speed.</summary>
     private const float TimeScale = 2f;
 
+    private const string NoAdvertsFile = "gallery-config.json";
+    private const string NoAdverts = """{ "services": { "IsNoAds": true } }""";
+
     /// <summary>What a run wrote, and what it could not take.</summary>
     public sealed record Result(int Code, IReadOnlyList<string> Written, IReadOnlyList<string> Problems);
 
@@ -37,7 +40,11 @@ public static class GalleryWindow
 
         try
         {
-            var code = GameHost.Run(new LaunchOptions { DataFolder = data }, hooks);
+            // The game's own interstitials and audio adverts would come between the pictures: the gallery plays without them.
+            Directory.CreateDirectory(data);
+            var overlay = Path.Combine(data, NoAdvertsFile);
+            File.WriteAllText(overlay, NoAdverts);
+            var code = GameHost.Run(new LaunchOptions { DataFolder = data, ConfigFile = overlay }, hooks);
             if (director is null)
             {
                 return new Result(code == 0 ? GameHost.Failed : code, [], ["the window did not start"]);

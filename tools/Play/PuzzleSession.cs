@@ -7,7 +7,7 @@ namespace Vexa.Tools.Play;
 
 /// <summary>The puzzle scene without a window, on the virtual clock: opened at a level with run-record settings, stepped frame by frame.</summary>
 /// <remarks>It keeps its save in memory, so nothing of a player's own game is read or written.</remarks>
-public sealed partial class PuzzleSession : IDisposable
+public sealed class PuzzleSession : IDisposable
 {
     /// <summary>One frame of the virtual clock: coarse enough to be quick, fine enough for every tween and delay of play.</summary>
     public const float FrameSeconds = 1f / 30f;
@@ -77,7 +77,7 @@ public sealed partial class PuzzleSession : IDisposable
     public bool WaitForPlay(int level)
     {
         var errors = Log.ErrorCount;
-        if (!RunUntil(() => !CloseOpenAdvert() && (BoardState.IsInPlay(level) || BoardState.IsWonAtStart(level) || Log.ErrorCount > errors), SpawnSeconds)
+        if (!RunUntil(() => !AdvertCloser.PressClose(Runtime) && (BoardState.IsInPlay(level) || BoardState.IsWonAtStart(level) || Log.ErrorCount > errors), SpawnSeconds)
             || Log.ErrorCount > errors)
         {
             var error = Log.Recent.LastOrDefault(static e => e.Level >= LogLevel.Error).Message;

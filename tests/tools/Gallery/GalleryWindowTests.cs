@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Vexa.Sdks;
 using Vexa.Tests.Desktop.Host;
 using Vexa.Tools.Gallery;
 
@@ -23,6 +24,35 @@ public class GalleryWindowTests
             using var solved = SKBitmap.Decode(result.Written[1]);
             Assert.True(start.Width > 0 && start.Width == solved.Width && start.Height == solved.Height);
             Assert.True(Differing(start, solved) > start.Width * start.Height / 100, "the solved board looks like the start");
+        }
+        finally
+        {
+            if (Directory.Exists(folder))
+            {
+                Directory.Delete(folder, recursive: true);
+            }
+        }
+    }
+
+    [WindowFact]
+    public void An_advert_is_pictured_over_its_settled_board_and_closed_before_the_next_picture()
+    {
+        using var screen = VirtualScreen.Start();
+        var folder = Path.Combine(Path.GetTempPath(), "vexa-gallery-test-" + Guid.NewGuid().ToString("N"));
+        var closed = false;
+        try
+        {
+            var advert = new GalleryOverlay(
+                static () => AdvertScreen.Current.OpenFullScreen(AdvertFormat.Interstitial, static _ => { }),
+                AdvertScreen.InterstitialCloseAfter + 0.3f,
+                () => closed = AdvertScreen.Current.Close());
+            var result = GalleryWindow.Take(folder, [new GalleryShot("plain", 3, [], Solve: false), new GalleryShot("advert", 3, [], Solve: false) { Overlay = advert }]);
+
+            Assert.Empty(result.Problems);
+            Assert.True(closed, "the advert could not be closed after its picture");
+            using var plain = SKBitmap.Decode(result.Written[0]);
+            using var shown = SKBitmap.Decode(result.Written[1]);
+            Assert.True(Differing(plain, shown) > plain.Width * plain.Height / 2, "the advert does not cover the board");
         }
         finally
         {
