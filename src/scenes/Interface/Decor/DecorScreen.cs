@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tovik;
 using Vexa.Engine;
 
@@ -14,6 +15,12 @@ public static class DecorScreen
         // The controller stands one level down, inside the canvas, where the hub still finds it.
         var screen = new SceneObject("Decor Screen", hub.Transform, rect: true);
         screen.AddComponent<Canvas>().SortOrder = DecorLook.SortOrder;
+
+        // A canvas covers the screen by itself only at the root of the scene; under the hub it is given the screen's size.
+        var rect = (RectTransform)screen.Transform;
+        rect.AnchorMin = rect.AnchorMax = rect.Pivot = Vector2.Zero;
+        rect.SizeDelta = new Vector2(Screen.Width, Screen.Height);
+        rect.AnchoredPosition = Vector2.Zero;
         var decor = DecorWidgets.Stretch(screen.Transform, nameof(DecorController)).SceneObject.AddComponent<DecorController>();
         decor.listRoom = rooms.rooms.Select(DecorRoomView.Template).ToList();
         decor.popupDecor = PopupDecorView.Build(screen.Transform, rooms.optionButtons);

@@ -59,5 +59,5 @@ internal static class DecorWidgets
     }
 
     /// <summary>A full-screen shade that takes every tap, so that nothing behind a panel answers.</summary>
-    public static void Scrim(Transform parent) => Picture(Stretch(parent, "Scrim"), DecorLook.Art("decor/scrim.svg"), takesTaps: true);
+    public static void Scrim(Transform parent) => Picture(Stretch(parent, "Scrim"), DecorLook.Art("decor/scrim.svg"), takesTaps: true).PreserveAspect = false;
 }

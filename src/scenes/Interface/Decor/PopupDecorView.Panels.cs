@@ -44,9 +44,9 @@ internal static partial class PopupDecorView
     private static SceneObject ComingSoon(Transform root)
     {
         var panel = Stretch(root, "Coming Soon");
-        Picture(At(panel, "Card", 40f, 1420f, 1000f, 380f), DecorLook.Card, takesTaps: true);
-        Label(panel, "Title", "More rooms coming soon!", 100f, 1480f, 880f, 100f, DecorLook.TitleSize, DecorLook.Ink);
-        Label(panel, "Body", "Every room is decorated. Keep playing to save cash for the next.", 100f, 1590f, 880f, 130f, DecorLook.BodySize, DecorLook.Ink);
+        Picture(At(panel, "Card", 40f, 1420f - BannerLift, 1000f, 380f), DecorLook.Card, takesTaps: true);
+        Label(panel, "Title", "More rooms coming soon!", 100f, 1480f - BannerLift, 880f, 100f, DecorLook.TitleSize, DecorLook.Ink);
+        Label(panel, "Body", "Every room is decorated. Keep playing to save cash for the next.", 100f, 1590f - BannerLift, 880f, 130f, DecorLook.BodySize, DecorLook.Ink);
         panel.SceneObject.SetActive(false);
         return panel.SceneObject;
     }

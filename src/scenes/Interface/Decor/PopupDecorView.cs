@@ -12,7 +12,9 @@ internal static partial class PopupDecorView
     private const float OptionWidth = 288f;
     private const float OptionHeight = 270f;
     private const float OptionSpacing = 24f;
-    private const float OptionRowTop = 1364f;
+    /// <summary>The bottom panel stands clear of the advert banner, which would cover its buttons.</summary>
+    private const float BannerLift = AdvertOverlay.BannerHeight;
+    private const float OptionRowTop = 1364f - BannerLift;
     private const float IconInset = 26f;
     private const float BadgeSize = 76f;
 
@@ -27,17 +29,17 @@ internal static partial class PopupDecorView
         var cash = Label(top, "Cash", "0", 846f, 76f, 176f, 80f, DecorLook.CashSize, DecorLook.Ink);
 
         var options = Stretch(root, "Options");
-        Picture(At(options, "Card", 40f, 1320f, 1000f, 560f), DecorLook.Card, takesTaps: true);
+        Picture(At(options, "Card", 40f, 1320f - BannerLift, 1000f, 560f), DecorLook.Card, takesTaps: true);
         var row = AdvertWidgets.Box(options, "Option Row", AdvertWidgets.Top, new Vector2(0f, -OptionRowTop), new Vector2(960f, OptionHeight));
         var layout = row.SceneObject.AddComponent<HorizontalLayoutGroup>();
         layout.Spacing = OptionSpacing;
         layout.ChildAlignment = TextAlignment.MiddleCenter;
         var optionList = Enumerable.Range(0, optionButtons).Select(i => Option(row, i)).ToList();
-        var btnCancel = Button(options, "Cancel", DecorLook.Red, 84f, 1686f, 160f, 140f, DecorLook.Art("decor/icon-cancel.svg"));
-        Picture(At(options, "Price Pill", 272f, 1694f, 536f, 124f), DecorLook.PricePill);
-        var price = Label(options, "Price", "", 300f, 1708f, 380f, 96f, DecorLook.PriceSize, DecorLook.Ink);
-        Picture(At(options, "Price Cash", 672f, 1716f, 100f, 80f), DecorLook.Art("decor/cash.svg"));
-        var btnConfirm = Button(options, "Confirm", DecorLook.Green, 836f, 1686f, 160f, 140f, DecorLook.Art("decor/icon-confirm.svg"));
+        var btnCancel = Button(options, "Cancel", DecorLook.Red, 84f, 1686f - BannerLift, 160f, 140f, DecorLook.Art("decor/icon-cancel.svg"));
+        Picture(At(options, "Price Pill", 272f, 1694f - BannerLift, 536f, 124f), DecorLook.PricePill);
+        var price = Label(options, "Price", "", 300f, 1708f - BannerLift, 380f, 96f, DecorLook.PriceSize, DecorLook.Ink);
+        Picture(At(options, "Price Cash", 672f, 1716f - BannerLift, 100f, 80f), DecorLook.Art("decor/cash.svg"));
+        var btnConfirm = Button(options, "Confirm", DecorLook.Green, 836f, 1686f - BannerLift, 160f, 140f, DecorLook.Art("decor/icon-confirm.svg"));
 
         var comingSoon = ComingSoon(root);
         var (outOfCash, btnPlayLevel, btnCloseOutOfCash) = OutOfCash(root);

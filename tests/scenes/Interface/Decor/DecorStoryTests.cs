@@ -91,6 +91,28 @@ public sealed class DecorStoryTests : IDisposable
     }
 
     [Fact]
+    public void While_the_out_of_cash_panel_is_open_the_looks_and_the_way_out_behind_it_do_not_answer()
+    {
+        m_Game.Open(DecorGame.Rooms([[40, 50]]), DecorGame.Save(35, []));
+        m_Game.Show();
+        m_Game.TapPointer(1);
+        m_Game.Tap(m_Game.Popup.m_BtnConfirm!);
+
+        m_Game.TapOption(2);
+        m_Game.Tap(m_Game.Popup.m_BtnClose!);
+        Assert.Equal(0, m_Game.ShownLook(1));
+        Assert.True(m_Game.Popup.SceneObject.ActiveSelf);
+
+        m_Game.Tap(m_Game.Popup.m_BtnCloseOutOfCash!);
+        m_Game.TapOption(2);
+        Assert.Equal(2, m_Game.ShownLook(1));
+        m_Game.Tap(m_Game.Popup.m_BtnClose!);
+        m_Game.Game.Frames(2);
+        Assert.False(m_Game.Popup.SceneObject.ActiveSelf);
+        Assert.False(m_Game.Room.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
     public void Finishing_a_room_shows_it_complete_and_the_next_room_opens_with_its_own_empty_record()
     {
         m_Game.Open(DecorGame.Rooms([[10], [10, 10]], [[10]]), DecorGame.Save(100, []));
