@@ -69,17 +69,20 @@ internal static partial class PopupDecorView
     private static DecorOption Option(RectTransform row, int index)
     {
         var rect = AdvertWidgets.Box(row, "Option " + index, AdvertWidgets.TopLeft, Vector2.Zero, new Vector2(OptionWidth, OptionHeight));
-        var face = Picture(Stretch(rect, "Face"), DecorLook.OptionFace, takesTaps: true);
-        var icon = Stretch(rect, "Icon");
+
+        // The button grows on hover inside its slot, so the row's layout, which reads scales, stays still.
+        var body = Stretch(rect, "Button");
+        var face = Picture(Stretch(body, "Face"), DecorLook.OptionFace, takesTaps: true);
+        var icon = Stretch(body, "Icon");
         icon.Stretch(new Vector4(IconInset, IconInset + 10f, IconInset, IconInset));
         var iconImage = icon.SceneObject.AddComponent<Image>();
         iconImage.PreserveAspect = true;
         iconImage.RaycastTarget = false;
-        var chosen = Stretch(rect, "Chosen");
+        var chosen = Stretch(body, "Chosen");
         Picture(Stretch(chosen, "Ring"), DecorLook.OptionRing);
         Picture(AdvertWidgets.Box(chosen, "Tick", AdvertWidgets.TopRight, new Vector2(BadgeSize * 0.3f, BadgeSize * 0.3f), new Vector2(BadgeSize, BadgeSize)), DecorLook.Art("decor/check.svg"));
         chosen.SceneObject.SetActive(false);
-        var button = rect.SceneObject.AddComponent<Button>();
+        var button = body.SceneObject.AddComponent<Button>();
         button.TargetGraphic = face;
         return rect.SceneObject.AddComponent(new DecorOption { m_Icon = iconImage, m_Choose = chosen.SceneObject, m_Btn = button });
     }
