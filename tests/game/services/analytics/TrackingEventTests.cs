@@ -20,6 +20,11 @@ public sealed class TrackingEventTests : IDisposable
         { new ClickCoinBird(), "click_coin_bird", ["level", "giftbox_ingame"] },
         { new SFAPosition("next_level"), "position_sfa", ["level", "position"] },
         { new GameOver(), "game_over", ["level", "time", "time_play", "moves", "cool_down", "current_cash"] },
+        { new Tovik.TrackingEvent.DecorItem(), "decor_item", ["level", "item", "room", "option", "current_cash"] },
+        { new ClickBtnDecor(), "click_btn_decor", ["level", "current_cash", "count_decor"] },
+        { new ClickBtnPlayLevel(), "click_btn_play_level", ["level", "current_cash", "count_decor"] },
+        { new RoomCompleted(), "room_completed", ["level", "room"] },
+        { new ShowOutOfCash(), "show_out_of_cash", ["level", "item", "room", "current_cash"] },
     };
 
     [Theory]

@@ -23,6 +23,8 @@ public abstract class Game : AnalyticEvent
     protected static GameConfig? DataConfig => Pool.Get<GameConfig>();
 
     protected static ServicesController? Services => Controllers.Get<ServicesController>();
+
+    protected static DecorController? Decor => Controllers.Get<DecorController>();
 }
 
 /// <summary>A tracking event that carries the puzzle level.</summary>

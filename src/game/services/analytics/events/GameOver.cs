@@ -15,7 +15,7 @@ public sealed class GameOver : LevelResult
         param["time_play"] = game.timePlay;
         param["moves"] = game.moveCount;
         param["cool_down"] = (int)MathF.Truncate(game.timeDelayFullAds - sinceLastInter);
-        param["current_cash"] = DataPlayer.cash;
+        param["current_cash"] = Decor?.Cash ?? 0;
         return param;
     }
 }

@@ -1,0 +1,109 @@
+using System.Numerics;
+using Tovik;
+using Vexa.Engine;
+using Vexa.Scenes.Ads;
+using Vexa.Scenes.Puzzle;
+
+namespace Vexa.Scenes.Interface.Decor;
+
+/// <summary>Builds a room from its designer record: the backdrop that holds taps, the bare room, every item's looks and empty place by layer, and the pointers over them all.</summary>
+internal static class DecorRoomView
+{
+    public const string BackdropArt = "decor/backdrop.svg";
+    public const string PointerArt = "decor/pointer.svg";
+
+    /// <summary>The pointer's tip stands this far up its picture, from the bottom (the shadow under it is below).</summary>
+    private const float PointerTipHeight = 0.15f;
+
+    private static readonly Vector2 s_BottomMiddle = new(0.5f, 0f);
+
+    public static Template Template(DecorRoomData room, int index) => new("decor.room." + index, parent => Build(parent, room));
+
+    private static SceneObject Build(Transform? parent, DecorRoomData data)
+    {
+        var root = Stretch(parent, "Room " + data.name);
+        var room = root.SceneObject.AddComponent<RoomDecor>();
+        room.roomName = data.name;
+
+        // The backdrop fills the screen and takes every tap that misses the room, so the puzzle behind never hears one.
+        if (SceneryArt.Find(BackdropArt) is { } backdrop)
+        {
+            AdvertWidgets.Picture(Stretch(root, "Backdrop"), backdrop, takesTaps: true);
+        }
+
+        Place(root, "Picture", data.picture!);
+        var items = new Dictionary<DecorItemData, DecorItem>();
+        foreach (var itemData in data.groups.SelectMany(static g => g.items).OrderBy(static i => i.layer))
+        {
+            items[itemData] = Item(root, itemData);
+        }
+
+        var pointers = Stretch(root, "Pointers");
+        foreach (var (itemData, item) in items)
+        {
+            item.pointer = Pointer(pointers, itemData);
+        }
+
+        room.groups = data.groups.Select(g => new GroupDecor { listItem = g.items.Select(i => items[i]).ToList() }).ToList();
+        return root.SceneObject;
+    }
+
+    private static DecorItem Item(Transform root, DecorItemData data)
+    {
+        var obj = Stretch(root, data.name).SceneObject;
+        var item = obj.AddComponent<DecorItem>();
+        item.id = data.id;
+        item.price = data.price;
+        item.isAnim = data.anim;
+        if (data.empty is { } empty)
+        {
+            item.defaultDecor = Place(obj.Transform, "Empty", empty).SceneObject;
+            item.defaultDecor.SetActive(false);
+        }
+
+        for (var i = 0; i < data.looks.Count; i++)
+        {
+            var look = Place(obj.Transform, "Look " + i, data.looks[i]);
+            look.SceneObject.SetActive(false);
+            item.listOptionObj.Add(look.SceneObject);
+            item.listOptionIcon.Add(SceneryArt.Find(data.looks[i].art));
+        }
+
+        return item;
+    }
+
+    private static ButtonDecor Pointer(Transform parent, DecorItemData data)
+    {
+        var sprite = SceneryArt.Find(PointerArt)!;
+        var rect = AdvertWidgets.Box(parent, data.name + " pointer", AdvertWidgets.TopLeft, new Vector2(data.pointer[0], -data.pointer[1]), sprite.Size);
+        rect.Pivot = new Vector2(0.5f, PointerTipHeight);
+        var image = AdvertWidgets.Picture(rect, sprite, takesTaps: true);
+        var pointer = rect.SceneObject.AddComponent<ButtonDecor>();
+
+        // The tap belongs to the pointer; the button only gives hover its tint, since a tween owns the pointer's scale.
+        rect.SceneObject.AddComponent(new Button { TargetGraphic = image, ScaleFeedback = false });
+        rect.SceneObject.SetActive(false);
+        return pointer;
+    }
+
+    /// <summary>A picture at its box, pivoted at its bottom middle so that it grows up from the floor.</summary>
+    private static RectTransform Place(Transform parent, string name, DecorArt art)
+    {
+        var box = art.box;
+        var rect = AdvertWidgets.Box(parent, name, AdvertWidgets.TopLeft, new Vector2(box[0] + (box[2] / 2f), -(box[1] + box[3])), new Vector2(box[2], box[3]));
+        rect.Pivot = s_BottomMiddle;
+        if (SceneryArt.Find(art.art) is { } sprite)
+        {
+            AdvertWidgets.Picture(rect, sprite);
+        }
+
+        return rect;
+    }
+
+    private static RectTransform Stretch(Transform? parent, string name)
+    {
+        var rect = (RectTransform)new SceneObject(name, parent, rect: true).Transform;
+        rect.Stretch();
+        return rect;
+    }
+}
