@@ -20,8 +20,13 @@ public sealed partial class GiftCodeController : _BaseBehaviour, IController
     internal PopupGiftCode? popupGiftCode;
 
     private WebRequest? m_CheckRequest;
+    private string? m_LogViewerCode;
 
-    public void LocateController() => Controllers.Add(this);
+    public void LocateController()
+    {
+        m_LogViewerCode = GiftCodeSettings.LoadLogViewerCode();
+        Controllers.Add(this);
+    }
 
     public bool IsActive() => SceneObject.ActiveSelf;
 
@@ -31,7 +36,7 @@ public sealed partial class GiftCodeController : _BaseBehaviour, IController
     /// <summary>The special code opens the log viewer on the device; any other code goes to the server, once at a time.</summary>
     public void ConfirmButton(string giftCodeInput)
     {
-        if (string.Equals(giftCodeInput.Trim(), GiftCodeSettings.Current.logViewerCode, StringComparison.OrdinalIgnoreCase))
+        if (m_LogViewerCode is not null && string.Equals(giftCodeInput.Trim(), m_LogViewerCode, StringComparison.OrdinalIgnoreCase))
         {
             OpenLogViewer();
             popupGiftCode?.Transform.SetAsLastSibling();

@@ -1,3 +1,5 @@
+using Vexa.Engine;
+
 namespace Tovik;
 
 /// <summary>The gift codes' own settings: the code that opens the log viewer on the device alone.</summary>
@@ -11,4 +13,25 @@ public sealed class GiftCodeSettings
 
     /// <summary>The settings of the loaded configuration.</summary>
     public static GiftCodeSettings Current => ConfigFiles.Current.Get<GiftCodeSettings>(FileName);
+
+    /// <summary>The special code of the loaded configuration, checked; null, reported with its file, when it is unusable, so that no code opens the viewer.</summary>
+    public static string? LoadLogViewerCode()
+    {
+        try
+        {
+            var code = Current.logViewerCode.Trim();
+            if (code.Length > 0)
+            {
+                return code;
+            }
+
+            Log.Error($"{ConfigFiles.Current.Origin(FileName)}: logViewerCode is blank, so no gift code opens the log viewer");
+        }
+        catch (ContentException e)
+        {
+            Log.Error(e.Message);
+        }
+
+        return null;
+    }
 }

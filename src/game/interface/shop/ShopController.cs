@@ -1,7 +1,7 @@
 namespace Tovik;
 
 /// <summary>The shop's rules: prices, the random unlock of a bought item, applying a choice, and the coin credits of the shop and the end of a level.</summary>
-public sealed partial class ShopController : _BaseBehaviour, IController, IEventListener, IEventStart
+public sealed partial class ShopController : _BaseBehaviour, IController, IEventListener, IEventAwake
 {
     /// <summary>Coins for a background.</summary>
     public const int BackgroundPrice = 500;
@@ -18,8 +18,8 @@ public sealed partial class ShopController : _BaseBehaviour, IController, IEvent
 
     public bool IsActive() => SceneObject.ActiveSelf;
 
-    /// <summary>Puts back the default of any stored choice that the designer's lists no longer hold, before anything shows it.</summary>
-    public void BehaviourStart() => ShopChoices.ClampToLists(PlayerData, ShopConfig, Game);
+    /// <summary>Just after the save record has loaded, and before anything starts to show it, puts back the default of any stored choice that the designer's lists no longer hold.</summary>
+    public void BehaviourAwake() => ShopChoices.ClampToLists(PlayerData, ShopConfig, Game);
 
     public void OnEventRaise(string gameEvent, EventParam param)
     {

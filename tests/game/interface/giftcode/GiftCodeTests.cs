@@ -62,6 +62,21 @@ public sealed class GiftCodeTests : IDisposable
     }
 
     [Fact]
+    public void The_special_code_is_the_designers_setting_and_the_old_one_then_goes_to_the_server()
+    {
+        ConfigFiles.Current.Set(GiftCodeSettings.FileName, new Newtonsoft.Json.Linq.JObject { ["logViewerCode"] = "Lanterns" });
+        m_Game.Open();
+
+        m_Game.Confirm(" lanterns");
+        m_Game.Frames(3);
+        Assert.Equal(0, m_Game.Backend.RequestCount);
+
+        m_Game.Confirm("quorbanty");
+        m_Game.Settle(() => !m_Game.Codes.IsChecking);
+        Assert.Equal(GiftCodeController.InvalidCode, m_Game.Popup.Hint);
+    }
+
+    [Fact]
     public void The_special_code_with_one_more_letter_goes_to_the_server_and_is_invalid()
     {
         m_Game.Open();

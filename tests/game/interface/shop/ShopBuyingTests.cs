@@ -124,4 +124,52 @@ public sealed class ShopBuyingTests : IDisposable
         Assert.False(m_Game.Game.isShowPopup);
         Assert.False(m_Game.Display.IsGoldShown);
     }
+
+    [Fact]
+    public void A_purchase_paid_by_advert_keeps_the_coins_and_is_tracked_as_such()
+    {
+        m_Game.Open(p => p.gold = 50);
+        m_Game.OpenShop();
+        var owned = ShopChoices.Owned(m_Game.Player, ItemShopType.Theme).Count;
+
+        EventController.RaiseEvent(EventList.GamePlay.SHOP_BUY_ITEM, new EventParam(null, true, ItemShopType.Theme, m_Game.Popup.ItemCount(ItemShopType.Theme)));
+
+        Assert.Equal(50, m_Game.Player.gold);
+        Assert.Equal(owned + 1, ShopChoices.Owned(m_Game.Player, ItemShopType.Theme).Count);
+        Assert.Equal(1, m_Game.Tracked("click_btn_ads_buy_shop_item"));
+        Assert.Equal(0, m_Game.Tracked("click_btn_buy_shop_item_by_gold"));
+    }
+
+    [Theory]
+    [InlineData(600, false, true, true)]
+    [InlineData(1000, true, true, true)]
+    [InlineData(400, false, false, false)]
+    public void The_notices_point_at_the_tabs_whose_next_item_the_player_can_pay(int gold, bool onBuyButton, bool onBackgroundTab, bool canSuggest)
+    {
+        m_Game.Open(p => p.gold = gold);
+        m_Game.Game.isHaveShopSuggest = true;
+        m_Game.OpenShop();
+
+        var popup = m_Game.Popup;
+        Assert.Equal(onBuyButton, popup.m_BtnBuyItemByGold.IsInteractable());
+        Assert.Equal(onBuyButton, popup.m_SuggestionUnlockObj.ActiveSelf);
+        Assert.False(popup.m_DotSuggestions[(int)ItemShopType.Theme].ActiveSelf);
+        Assert.Equal(onBackgroundTab, popup.m_DotSuggestions[(int)ItemShopType.Background].ActiveSelf);
+        Assert.Equal(canSuggest, popup.IsCanSuggest);
+    }
+
+    [Fact]
+    public void With_the_end_of_level_gift_box_themes_are_not_sold_but_the_other_tabs_are()
+    {
+        m_Game.Open(p => p.gold = 5000);
+        m_Game.Game.isHaveGiftboxEndgame = true;
+        m_Game.OpenShop();
+        var popup = m_Game.Popup;
+
+        Assert.False(popup.m_GroupBtnGoldObj.ActiveSelf);
+        Assert.True(popup.m_LabelUnlockThemeObj.ActiveSelf);
+        popup.m_BtnTabBackground.Press();
+        Assert.True(popup.m_GroupBtnGoldObj.ActiveSelf);
+        Assert.False(popup.m_LabelUnlockThemeObj.ActiveSelf);
+    }
 }

@@ -65,12 +65,12 @@ public sealed class ShopGame : GameFixture
         Controllers.Get<ServicesController>()!.DataSecure().GetObject<PlayerSecret>(DataController.PLAYER_DATA_KEY, null!);
 
     /// <summary>Changes the loaded save record before anything else wakes, as a record from an earlier version would arrive.</summary>
-    private sealed class StoredRecord : Behaviour, IEventStart
+    private sealed class StoredRecord : Behaviour, IEventAwake
     {
         public Action<PlayerSecret>? Change { get; set; }
 
         public bool IsActive() => true;
 
-        public void BehaviourStart() => Change?.Invoke(Pool.Get<PlayerSecret>()!);
+        public void BehaviourAwake() => Change?.Invoke(Pool.Get<PlayerSecret>()!);
     }
 }
