@@ -59,7 +59,7 @@ public sealed partial class GiftCodeController : _BaseBehaviour, IController
             });
     }
 
-    /// <summary>The developer's log viewer is not part of this build; the request is logged so that it can be seen it arrived.</summary>
+    /// <summary>Opens the developer's log viewer; until the developer tools bring one, it only logs that it was asked for.</summary>
     public void OpenLogViewer() => Log.Info("gift code: the log viewer was asked for");
 
     /// <summary>Acts on the check's answer: the upload order, a reward, or an invalid code.</summary>
