@@ -36,8 +36,11 @@ public sealed class BackendAnswers
     /// <summary>Time held before each answer, to play a slow server.</summary>
     public TimeSpan Delay { get; set; }
 
-    /// <summary>The status of every answer; anything but 200 answers with an empty body.</summary>
+    /// <summary>The status of every answer; anything but 200 answers with <see cref="StatusBody"/>.</summary>
     public int Status { get; set; } = StatusCodes.Status200OK;
+
+    /// <summary>The body of an answer with a forced status, empty unless a test plays a failing server that still sends a reply.</summary>
+    public string StatusBody { get; set; } = "";
 
     public string ContentType { get; set; } = "text/plain";
 

@@ -106,7 +106,7 @@ public sealed partial class BackendServer : IAsyncDisposable
             }
         }
 
-        var reply = Answers.Status != StatusCodes.Status200OK ? new Reply(Answers.Status, "")
+        var reply = Answers.Status != StatusCodes.Status200OK ? new Reply(Answers.Status, Answers.StatusBody)
             : Answers.Garbled ? Reply.Ok(BackendAnswers.GarbageBody)
             : await route(context).ConfigureAwait(false);
         context.Response.StatusCode = reply.Status;

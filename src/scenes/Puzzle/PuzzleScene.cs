@@ -42,6 +42,8 @@ public static class PuzzleScene
         SceneKit.Controller<NextLevelOnGameOver>(hub);
         SceneKit.Controller<NotificationController>(hub);
         SceneKit.Controller<AdsController>(hub);
+        SceneKit.Controller<ShopController>(hub);
+        SceneKit.Controller<GiftCodeController>(hub);
         var abTests = SceneKit.Controller<ABTestController>(hub);
         abTests.SettingsApplied += () => Launch(launch);
         var effects = SceneKit.Controller<EffectController>(hub);
