@@ -15,16 +15,16 @@ internal static class ConfettiView
     private const float Apart = 260f;
 
     /// <summary>One burst: this many pieces, thrown this fast (pixels per second) in a wide cone, slowed by the air and pulled down.</summary>
-    private const int Pieces = 46;
-    private const float SpeedMin = 700f;
-    private const float SpeedMax = 1500f;
-    private const float ConeAngle = 55f;
+    private const int Pieces = 60;
+    private const float SpeedMin = 900f;
+    private const float SpeedMax = 1900f;
+    private const float ConeAngle = 70f;
     private const float AirDrag = 1.9f;
     private const float Fall = 70f;
     private const float LifeMin = 1.8f;
     private const float LifeMax = 2.6f;
-    private const float SizeMin = 26f;
-    private const float SizeMax = 44f;
+    private const float SizeMin = 36f;
+    private const float SizeMax = 62f;
 
     /// <summary>A confetti group of <see cref="Bursts"/> bursts under the parent, stretched over it.</summary>
     public static ConfettiGroup Build(Transform parent)
