@@ -12,7 +12,7 @@ internal static class ConfettiView
     /// <summary>The area the bursts stand in, from the screen's middle, and how far apart they keep.</summary>
     private static readonly Vector2 s_AreaX = new(-380f, 380f);
     private static readonly Vector2 s_AreaY = new(-100f, 600f);
-    private const float Apart = 260f;
+    private const float Apart = 200f;
 
     /// <summary>One burst: this many pieces, thrown this fast (pixels per second) in a wide cone, slowed by the air and pulled down.</summary>
     private const int Pieces = 60;

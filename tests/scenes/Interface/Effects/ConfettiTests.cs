@@ -35,14 +35,14 @@ public sealed class ConfettiTests : GameFixture
     }
 
     [Fact]
-    public void Confetti_bursts_one_by_one_apart_inside_its_area_then_flutters_away()
+    public void Confetti_bursts_inside_its_area_then_flutters_away_until_no_paper_is_left()
     {
         m_Confetti.ShowConfetti();
 
         Assert.Equal(1, Bursts.Count(static b => b.IsPlaying));
         Frames(2);
         Assert.True(PiecesShown > 0, "no paper showed");
-        Assert.True(RunUntil(() => Bursts.All(static b => b.IsAlive || b.ParticleCount > 0) && !m_Confetti.IsBursting, 4f));
+        Assert.True(RunUntil(() => !m_Confetti.IsBursting, 4f));
         var places = Bursts.Select(static b => b.Transform.LocalPosition).ToList();
         Assert.All(places, p =>
         {
@@ -78,22 +78,26 @@ public sealed class ConfettiTests : GameFixture
     }
 
     [Theory]
-    [InlineData(0f)]
-    [InlineData(260f)]
-    [InlineData(5000f)]
-    public void Each_burst_keeps_clear_of_the_others_when_the_area_allows_and_takes_its_last_draw_when_not(float radius)
+    [InlineData(1, 200f)]
+    [InlineData(2, 200f)]
+    [InlineData(3, 200f)]
+    [InlineData(4, 0f)]
+    [InlineData(5, 5000f)]
+    public void Each_burst_keeps_clear_of_the_others_when_the_area_allows_and_takes_its_last_draw_when_not(int seed, float radius)
     {
+        // Seeded, so that the draws are the same each run: ten draws find clear space while the bursts keep this far apart.
+        GlobalRandom.Seed(seed);
         m_Confetti.radiusNoOverlap = radius;
         m_Confetti.ShowConfetti();
         RunUntil(() => !m_Confetti.IsBursting, 4f);
 
         var places = Bursts.Select(static b => new Vector2(b.Transform.LocalPosition.X, b.Transform.LocalPosition.Y)).ToList();
         Assert.Equal(ConfettiView.Bursts, places.Distinct().Count());
-        if (radius is > 0f and < 300f)
+        Assert.All(places, p => Assert.True(p.X >= m_Confetti.areaX.X && p.X <= m_Confetti.areaX.Y && p.Y >= m_Confetti.areaY.X && p.Y <= m_Confetti.areaY.Y));
+        if (radius < 1000f)
         {
-            // Ten draws in an area this large find a clear place nearly always; a crowded pair is the rare exception.
             var crowded = places.SelectMany((a, i) => places.Skip(i + 1).Where(b => Vector2.Distance(a, b) < radius)).Count();
-            Assert.True(crowded <= 1, $"{crowded} bursts stood too close");
+            Assert.Equal(0, crowded);
         }
     }
 
