@@ -58,6 +58,7 @@ public sealed partial class ParticleEmitter
             pull = Vector3.TransformNormal(pull, Transform.WorldToLocal);
         }
 
+        var keep = Drag > 0f ? MathF.Max(0f, 1f - Drag * seconds) : 1f;
         var colorStart = ColorOverLifetime.Min;
         var colorEnd = ColorOverLifetime.Max;
         var i = 0;
@@ -71,7 +72,7 @@ public sealed partial class ParticleEmitter
                 continue;
             }
 
-            p.Velocity += pull;
+            p.Velocity = (p.Velocity + pull) * keep;
             p.Position += p.Velocity * seconds;
             var t = p.Age / p.Lifetime;
             p.Size = p.StartSize * SizeOverLifetime.Lerp(t);

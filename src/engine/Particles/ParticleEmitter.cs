@@ -41,6 +41,9 @@ public sealed partial class ParticleEmitter : Renderer
     /// <summary>Multiple of <see cref="Gravity"/> that pulls particles down the world's -Y.</summary>
     public float GravityModifier { get; set; }
 
+    /// <summary>The share of its speed a particle loses each second to the air, from 0 (none); paper falls slowly by it.</summary>
+    public float Drag { get; set; }
+
     /// <summary>Particles emitted per second while emitting.</summary>
     public float RateOverTime { get; set; } = 10f;
 

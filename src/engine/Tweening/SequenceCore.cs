@@ -105,7 +105,8 @@ internal sealed class SequenceCore : TweenCore
                 continue;
             }
 
-            var local = position - child.StartInParent;
+            // At the sequence's end each child stands at its own end, however the start and length summed in floats rounded.
+            var local = position >= Duration ? child.FullDuration : position - child.StartInParent;
             if (local < 0f)
             {
                 if (child.Started && child.Time > 0f)

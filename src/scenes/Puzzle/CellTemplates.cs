@@ -36,6 +36,7 @@ internal static partial class CellTemplates
     public static Dictionary<string, Template> Effects(GameConfig config) => new(StringComparer.Ordinal)
     {
         [config.effectLeavesObj] = new(config.effectLeavesObj, Leaves),
+        [config.effectProgressObj] = Interface.Effects.ProgressParticleView.Template(config.effectProgressObj),
     };
 
     /// <summary>A turning pipe: its ground, its line in the slot of its shape's style (so that it takes that style's material) and its water.</summary>

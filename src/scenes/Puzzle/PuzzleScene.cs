@@ -3,6 +3,7 @@ using Tovik;
 using Vexa.Engine;
 using Vexa.Scenes.Board;
 using Vexa.Scenes.Consent;
+using Vexa.Scenes.Interface.Effects;
 using Vexa.Scenes.Sound;
 
 namespace Vexa.Scenes.Puzzle;
@@ -40,6 +41,8 @@ public static class PuzzleScene
         var hints = SceneKit.Controller<HintController>(hub);
         var levels = SceneKit.Controller<LevelController>(hub);
         SceneKit.Controller<NextLevelOnGameOver>(hub);
+        SceneKit.Controller<TutorialController>(hub);
+        SceneKit.Controller<TutorialCheckOnStartPlay>(hub);
         SceneKit.Controller<NotificationController>(hub);
         SceneKit.Controller<AdsController>(hub);
         SceneKit.Controller<ShopController>(hub);
@@ -67,6 +70,8 @@ public static class PuzzleScene
         group.listWallCorners = Enumerable.Range(0, BoardCorners).Select(_ => corner.Build(group.transGridParent).GetComponent<CornerComponent>()!).ToList();
         generator.tileObj = cells[config.componentConfig.tileObj];
         generator.pathObj = cells[config.componentConfig.pathObj];
+        group.transTutHand = TutorialHandView.Build();
+        EffectsOverlay.Build();
         Ads.AdvertOverlay.Build();
     }
 

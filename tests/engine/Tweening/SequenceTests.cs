@@ -64,6 +64,26 @@ public class SequenceTests : EngineFixture
     }
 
     [Theory]
+    [InlineData(0.6f, 0.15f)]
+    [InlineData(0.2f, 0.1f)]
+    [InlineData(0.38f, 0.125f)]
+    public void A_part_that_ends_with_the_sequence_completes_whatever_its_start_and_length_round_to(float start, float length)
+    {
+        var ends = 0;
+        var value = 0f;
+        Tweens.Current.Sequence()
+            .Insert(0f, Tweens.Current.To(() => value, v => value = v, 1f, 0.1f))
+            .Insert(start, Tweens.Current.To(() => value, v => value = v, 2f, length).OnComplete(() => ends++))
+            .OnComplete(() => Note("done"));
+
+        Runtime.RunFor(2f, 1f / 60f);
+
+        Assert.Single(m_Events);
+        Assert.Equal(1, ends);
+        Assert.Equal(2f, value);
+    }
+
+    [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 0)]
     public void Nested_sequences_chain_and_a_kill_by_id_stops_the_whole_flight(bool interrupted, int saves)
