@@ -38,10 +38,21 @@ public sealed class TutorialSceneTests : GameFixture
         Assert.Equal(before, tile.CurrentRot);
     }
 
+    private static PuzzleLaunch WithTutorial() => new() { Settings = [new("isHaveTutorital", "true")] };
+
     [Fact]
-    public void On_level_one_the_hand_shows_the_first_turn_only_that_tile_turns_and_the_won_level_is_stored_without_the_hand()
+    public void The_baseline_plays_level_one_without_the_hand()
     {
         PuzzlePlay.PlayLevelOne(this);
+
+        Assert.False(Game.isTutorial);
+        Assert.False(Hand.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void Switched_on_the_hand_shows_level_ones_first_turn_only_that_tile_turns_and_the_won_level_is_stored_without_the_hand()
+    {
+        PuzzlePlay.PlayLevelOne(this, WithTutorial());
 
         var pointed = Interior(1, 0);
         AssertPointsAt(pointed);
@@ -69,7 +80,7 @@ public sealed class TutorialSceneTests : GameFixture
         config["listTuts"] = JArray.Parse("""[{ "level": 3, "listRotConfigs": [{ "row": 1, "col": 0, "rotCount": 2 }, { "row": 0, "col": 0, "rotCount": 3 }] }]""");
         ConfigFiles.Current.Set(GameConfig.ConfigName, config);
         // Level 3 has five tiles off their solved step, so these turns alone never win it.
-        PuzzlePlay.PlayLevelOne(this, new PuzzleLaunch { Level = 3 });
+        PuzzlePlay.PlayLevelOne(this, WithTutorial() with { Level = 3 });
 
         var first = Interior(1, 0);
         var second = Interior(0, 0);

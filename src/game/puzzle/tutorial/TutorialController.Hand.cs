@@ -85,7 +85,8 @@ public sealed partial class TutorialController
     /// <summary>The level's designer tutorial starts the hand; without one a hand left from an earlier level goes.</summary>
     private void CheckHandTut()
     {
-        if (IsHaveLevelTut() is { listRotConfigs.Count: > 0 } tutorial)
+        // The hand is the designers' to switch on; the baseline plays without it.
+        if (Game.isHaveTutorital && IsHaveLevelTut() is { listRotConfigs.Count: > 0 } tutorial)
         {
             tutorialConfig = tutorial;
             Game.isTutorial = true;

@@ -103,6 +103,7 @@ public sealed class TutorialPopupTests : GameFixture
     {
         Pool.Set(new GameConfig { listTuts = [new TutorialConfig { level = 1, listRotConfigs = [new RotTutorialConfig { row = 4, col = 4, rotCount = 1 }] }] });
         _BaseBehaviour.PlayerData.level = 1;
+        Game.isHaveTutorital = true;
 
         StartPlay();
 
