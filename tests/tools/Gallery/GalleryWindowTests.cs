@@ -17,7 +17,7 @@ public class GalleryWindowTests
         {
             var result = GalleryWindow.Take(folder, [new GalleryShot("board-test", 3, [], Solve: true)]);
 
-            Assert.Equal(0, result.Code);
+            Assert.True(result.Code == 0, string.Join("; ", result.Problems));
             Assert.Empty(result.Problems);
             Assert.Equal([Path.Combine(folder, "board-test-start.png"), Path.Combine(folder, "board-test-solved.png")], result.Written);
             using var start = SKBitmap.Decode(result.Written[0]);
