@@ -3,6 +3,7 @@ using Tovik;
 using Vexa.Engine;
 using Vexa.Scenes.Board;
 using Vexa.Scenes.Consent;
+using Vexa.Scenes.Interface;
 using Vexa.Scenes.Sound;
 
 namespace Vexa.Scenes.Puzzle;
@@ -39,11 +40,17 @@ public static class PuzzleScene
         var game = SceneKit.Controller<GameController>(hub);
         var hints = SceneKit.Controller<HintController>(hub);
         var levels = SceneKit.Controller<LevelController>(hub);
-        SceneKit.Controller<NextLevelOnGameOver>(hub);
+
+        // The level controller hears a spawn before the interface does.
+        var ui = SceneKit.Controller<UIController>(hub);
         SceneKit.Controller<NotificationController>(hub);
         SceneKit.Controller<AdsController>(hub);
         var abTests = SceneKit.Controller<ABTestController>(hub);
-        abTests.SettingsApplied += () => Launch(launch);
+        abTests.SettingsApplied += () =>
+        {
+            Launch(launch);
+            ui.SetupAbUI();
+        };
         var effects = SceneKit.Controller<EffectController>(hub);
         var group = SceneKit.Controller<GamePlayGroup>(hub);
         var generator = SceneKit.Controller<LevelGenerate>(hub);
@@ -65,6 +72,7 @@ public static class PuzzleScene
         group.listWallCorners = Enumerable.Range(0, BoardCorners).Select(_ => corner.Build(group.transGridParent).GetComponent<CornerComponent>()!).ToList();
         generator.tileObj = cells[config.componentConfig.tileObj];
         generator.pathObj = cells[config.componentConfig.pathObj];
+        InterfaceView.Build(ui);
         Ads.AdvertOverlay.Build();
     }
 
