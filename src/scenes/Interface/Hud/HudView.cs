@@ -12,7 +12,9 @@ internal static class HudView
 
     private const float Row = 120f;
     private const float SecondRow = 262f;
+    private const float ClockRow = 256f;
     private const float TopPanelHeight = 320f;
+    private const float GroupWidth = 320f;
     private const float BossBandY = 760f;
     private const float BossTextRise = 85f;
     private static readonly Color s_BossBand = Color.FromHex("#04404F").WithAlpha(0.82f);
@@ -21,10 +23,10 @@ internal static class HudView
     {
         var hud = screen.Fill("Main UI").SceneObject.AddComponent<MainUIGroup>();
         var root = (RectTransform)hud.Transform;
-        var top = root.Box("Top Panel", 540f, TopPanelHeight / 2f, 1080f, TopPanelHeight);
+        var top = TopPanel(root);
         var buttons = top.Fill("Top Buttons");
-        var left = buttons.Fill("Left Buttons");
-        var right = buttons.Fill("Right Buttons");
+        var left = Corner(buttons, "Left Buttons", 0f);
+        var right = Corner(buttons, "Right Buttons", 1f);
 
         hud.rectTopPanel = top;
         hud.m_TopButtonsObj = buttons.SceneObject;
@@ -37,12 +39,35 @@ internal static class HudView
         ((RectTransform)hud.btnSkip.Transform).AdBadge(60f, -10f);
         ShopButton(hud, right);
         UndoButton(hud, right);
-        hud.btnInfo = left.IconButton("Info", "privacy", Tone.Blue, 240f, SecondRow);
+        hud.btnInfo = left.TextButton("Info", "?", Tone.Blue, 240f, SecondRow, 120f, 120f, KitLook.Price);
+        hud.btnInfo.SceneObject.SetActive(false);
         (group.txtLevel, group.txtLevelAdverty) = LevelLabels(buttons);
         BossClock(hud, top);
         HudRewards.Build(hud, root);
         BossIntro(hud, root);
         return hud;
+    }
+
+    /// <summary>The band along the top edge; it rests at anchored (0, 0) and slides up out of sight from there.</summary>
+    private static RectTransform TopPanel(RectTransform root)
+    {
+        var top = root.Box("Top Panel", 540f, TopPanelHeight / 2f, 1080f, TopPanelHeight);
+        top.AnchorMin = top.AnchorMax = top.Pivot = new Vector2(0.5f, 1f);
+        top.AnchoredPosition = Vector2.Zero;
+        return top;
+    }
+
+    /// <summary>A button group held to one top corner, so that scaling it for the billboard keeps it there.</summary>
+    /// <remarks>Its children are still placed in screen pixels: the right group is shifted back by its own left edge.</remarks>
+    private static RectTransform Corner(RectTransform buttons, string name, float side)
+    {
+        var group = buttons.Box(name, 0f, 0f, GroupWidth, TopPanelHeight);
+        group.AnchorMin = group.AnchorMax = group.Pivot = new Vector2(side, 1f);
+        group.AnchoredPosition = Vector2.Zero;
+        var inner = group.Box("Placed", 0f, 0f, 1080f, TopPanelHeight);
+        inner.AnchorMin = inner.AnchorMax = inner.Pivot = new Vector2(0f, 1f);
+        inner.AnchoredPosition = new Vector2(-side * (1080f - GroupWidth), 0f);
+        return inner;
     }
 
     /// <summary>The level label in its pill: one text for plain play and one for the time the billboard stands in the scene.</summary>
@@ -94,16 +119,19 @@ internal static class HudView
         hud.undoCount = hud.txtUndo.Transform.Parent!.SceneObject;
     }
 
-    /// <summary>The boss clock under the level label and, beside it, the add-time offer that wobbles once time runs low.</summary>
+    /// <summary>The boss clock under the level label and, beside it, the add-time offer that wobbles once time runs low; both show only on a timer boss level.</summary>
     private static void BossClock(MainUIGroup hud, RectTransform top)
     {
-        var clock = top.Pill("Clock", 540f, SecondRow - 6f, 220f, 80f);
-        hud.txtTimer = clock.Caption("txtTimer", "00:00", KitLook.LabelInk, 24f);
-        hud.btnTime = top.IconButton("Add Time", "advert", Tone.Green, 720f, SecondRow - 6f, 100f);
+        hud.btnTime = top.IconButton("Add Time", "advert", Tone.Green, 720f, ClockRow, 100f);
         var face = (RectTransform)hud.btnTime.Transform;
         hud.rectAddTime = face.Fill("Offer");
-        hud.rectAddTime.Caption("Plus", "+20s", KitLook.OnButton(Tone.Green, KitLook.Caption), 0f);
+        hud.rectAddTime.Box("Plus", 50f, 112f, 110f, 44f).Label("+20s", KitLook.OnButton(Tone.Green, KitLook.Caption));
+        hud.rectAddTime.AdBadge(50f, -12f);
         hud.rectAddTime.SceneObject.SetActive(false);
+
+        // The clock rides on the add-time button, which is there exactly on timer boss levels.
+        var clock = face.Pill("Clock", -130f, 50f, 220f, 80f);
+        hud.txtTimer = clock.Caption("txtTimer", "00:00", KitLook.LabelInk, 24f);
         hud.btnTime.SceneObject.SetActive(false);
     }
 
