@@ -24,4 +24,18 @@ public sealed class HudLayoutTests : GameFixture
         Assert.Equal(new Vector2(240f, 1920f - 120f), Centre(hud.btnRestart));
         Assert.Equal(new Vector2(840f, 1920f - 120f), Centre(hud.btnHint));
     }
+
+    [Fact]
+    public void Winning_level_one_leads_without_an_interstitial_to_level_two_under_its_own_label()
+    {
+        PuzzlePlay.PlayLevelOne(this);
+        Assert.Equal("LEVEL 1", Group.txtLevelAdverty.Value);
+        PuzzlePlay.Solve(this);
+
+        Assert.True(RunUntil(static () => _BaseBehaviour.Game.GameState == GameState.Playing, 15f), "level two never came");
+        Assert.Null(Vexa.Sdks.AdvertScreen.Current.FullScreen);
+        Assert.Equal(2, _BaseBehaviour.PlayerData.level);
+        Assert.Equal("LEVEL 2", Group.txtLevel.Value);
+        Assert.True(Group.mainUIGroup.m_TopButtonsObj.ActiveSelf);
+    }
 }

@@ -69,7 +69,7 @@ public sealed partial class MainUIGroup
         }
 
         offer.SetActive(isActive);
-        if (btnTime.TargetGraphic is { } image)
+        if (btnTime.GetComponent<Graphic>() is { } image)
         {
             image.RaycastTarget = isActive;
         }

@@ -128,6 +128,7 @@ internal static class HudView
         hud.rectAddTime.Box("Plus", 50f, 112f, 110f, 44f).Label("+20s", KitLook.OnButton(Tone.Green, KitLook.Caption));
         hud.rectAddTime.AdBadge(50f, -12f);
         hud.rectAddTime.SceneObject.SetActive(false);
+        face.GetComponent<Graphic>()!.RaycastTarget = false;
 
         // The clock rides on the add-time button, which is there exactly on timer boss levels.
         var clock = face.Pill("Clock", -130f, 50f, 220f, 80f);
