@@ -22,7 +22,7 @@ public class InterfaceFixture : GameFixture
         Game.SetGameState(GameState.Playing);
         Ui.SetupAbUI();
         Ui.OnResetAll();
-        Frames(1);
+        StartPlay();
     }
 
     public EventRecorder Events { get; private set; } = null!;
@@ -42,22 +42,30 @@ public class InterfaceFixture : GameFixture
 
     public int Count(string name) => Names.Count(n => n == name);
 
+    /// <summary>Play starts and the top panel slides in.</summary>
+    public void StartPlay()
+    {
+        EventController.RaiseEvent(EventList.GamePlay.GAME_START_PLAY, new EventParam(null));
+        RunUntil(() => !Tweens.Current.IsTweening(Hud.rectTopPanel), 1f);
+        Events.Received.Clear();
+    }
+
     /// <summary>Turns features on as the A/B settings would, and lays the display out for them again.</summary>
     public void Switch(Action<Tovik.Game> settings)
     {
         settings(Game);
         Ui.SetupAbUI();
         Ui.OnResetAll();
-        Frames(1);
+        StartPlay();
     }
 
-    /// <summary>A player's tap on the middle of a button.</summary>
-    public void Tap(Button button) => Tap(((RectTransform)button.Transform).ScreenBounds().Center);
+    /// <summary>A player's tap on the middle of a button, which must be on the screen to be tapped.</summary>
+    public void Tap(Button button) => Tap(OnScreen(button));
 
     /// <summary>Two taps as quick as a player's double click.</summary>
     public void DoubleTap(Button button)
     {
-        var at = ((RectTransform)button.Transform).ScreenBounds().Center;
+        var at = OnScreen(button);
         foreach (var kind in new[] { PointerSignalKind.Down, PointerSignalKind.Up, PointerSignalKind.Down, PointerSignalKind.Up })
         {
             Runtime.Input.Push(new PointerSignal(PointerSignalKind.Move, at));
@@ -70,6 +78,13 @@ public class InterfaceFixture : GameFixture
 
     /// <summary>Rewarded adverts pay at once, as they do in the editor.</summary>
     public static void AdvertsPay() => AppInfo.IsEditor = true;
+
+    private static Vector2 OnScreen(Button button)
+    {
+        var at = Centre(button);
+        Xunit.Assert.True(at.X is >= 0f and <= Screen.Width && at.Y is >= 0f and <= Screen.Height, $"{button.Name} is off the screen at {at}");
+        return at;
+    }
 
     public static Vector2 Centre(Component c) => ((RectTransform)c.Transform).ScreenBounds().Center;
 }
