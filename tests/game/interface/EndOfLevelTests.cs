@@ -59,4 +59,19 @@ public sealed class EndOfLevelTests : InterfaceFixture
         Finish(true);
         Assert.True(RunUntil(() => Count(EventList.GamePlay.GAME_SPAWN_LEVEL) == 2, 5f));
     }
+
+    [Fact]
+    public void A_level_started_before_the_last_ending_is_over_gets_no_interstitial_or_spawn_from_it()
+    {
+        Player.level = 2;
+        Finish(true);
+        Assert.True(RunUntil(() => Ui.IsFullAdsPending, 1f));
+
+        Ui.OnResetAll();
+        StartPlay();
+        Frames((int)((UIController.FullAdsDelay + 1f) / Step));
+        Assert.False(Ui.IsFullAdsPending);
+        Assert.Equal(0, Count(EventList.GamePlay.GAME_SPAWN_LEVEL));
+        Assert.True(Hud.m_TopButtonsObj.ActiveSelf);
+    }
 }

@@ -55,11 +55,20 @@ public sealed partial class UIController
 
         if (Game.isHaveUIAnimation)
         {
-            MainUIGroup.TweenPannelTop(false, ShowGameOver);
+            MainUIGroup.TweenPannelTop(false, ShowGameOverIfEnded);
         }
         else
         {
-            Tweens.Current.DelayedCall(GameOverDelay, ShowGameOver).SetTarget(this);
+            m_GameOverCall = Tweens.Current.DelayedCall(GameOverDelay, ShowGameOver).SetTarget(this);
+        }
+    }
+
+    /// <summary>The panel's slide-out ends the level's play; a level reset since then has no ending to show.</summary>
+    private void ShowGameOverIfEnded()
+    {
+        if (m_IsShowGOPanel)
+        {
+            ShowGameOver();
         }
     }
 

@@ -19,6 +19,9 @@ public sealed partial class UIController : _BaseBehaviour, IController, IEventLi
     private bool m_IsShopSuggest;
     private Tween m_ShowFullAds;
 
+    /// <summary>The short wait before the end screen when the top panel does not slide.</summary>
+    private Tween m_GameOverCall;
+
     /// <summary>The end-of-level confetti bursts; set in the scene.</summary>
     internal List<ParticleEmitter> m_ListPsWin = new();
 
@@ -58,6 +61,10 @@ public sealed partial class UIController : _BaseBehaviour, IController, IEventLi
         m_IsShowGOPanel = false;
         m_IsAllowCountDown = false;
         m_IsLeaving = false;
+
+        // A new level drops what is left of the last one's ending, so its interstitial cannot break into this level.
+        m_ShowFullAds.Kill();
+        m_GameOverCall.Kill();
         if (!Game.isHaveUIAnimation)
         {
             MainUIGroup.ResetPosTopPannel();
