@@ -88,4 +88,23 @@ public sealed class ScreenModelTests : InterfaceFixture
         Assert.Equal(0f, screen.GetComponent<CanvasGroup>()!.Alpha, 3);
         Assert.Equal("hide done", m_Heard[^1]);
     }
+
+    [Theory]
+    [InlineData(4, false, true)]
+    [InlineData(5, false, false)]
+    [InlineData(7, true, false)]
+    public void The_rating_request_opens_over_a_new_level_only_when_due(int level, bool rated, bool opens)
+    {
+        var popup = Popup(KitCanvas.Create("Popups", InterfaceView.SortOrder + 1));
+        Group.popupRating = popup;
+        Player.level = level;
+        Player.haveAlreadyRate = rated;
+
+        EventController.RaiseEvent(EventList.GamePlay.GAME_SPAWN_LEVEL, new EventParam(null));
+
+        Assert.Equal(opens, popup.SceneObject.ActiveSelf);
+        Assert.Equal(opens, Game.isShowPopup);
+        Assert.Equal(opens ? GameState.Pause : GameState.Playing, Game.GameState);
+        Assert.Equal(opens, Player.wasShownRate);
+    }
 }
