@@ -57,6 +57,7 @@ internal sealed class GalleryDirector(Runtime runtime, string folder, IReadOnlyL
     private IEnumerator Take(GalleryShot shot)
     {
         var restore = Apply(shot.Settings);
+        HoldInterface();
         var picks = (Player.themeSelected, Player.backgroundSelected, Player.waterLineSelected, Player.fountainSelected);
         shot.Pick?.Invoke(Player);
         try
@@ -126,19 +127,22 @@ internal sealed class GalleryDirector(Runtime runtime, string folder, IReadOnlyL
             {
                 yield return frame;
             }
-
-            // A won level goes on to the next by itself: that one is let in before the next picture's board is asked for.
-            var next = Player.level;
-            var settled = runtime.Time.Time + PuzzleSession.SpawnSeconds;
-            while (!BoardState.IsInPlay(next) && !BoardState.IsWonAtStart(next) && runtime.Time.Time < settled)
-            {
-                yield return null;
-            }
         }
         finally
         {
             restore();
             (Player.themeSelected, Player.backgroundSelected, Player.waterLineSelected, Player.fountainSelected) = picks;
+        }
+    }
+
+    /// <summary>The interface's end of a level would move on to the next one while the trees still grow, so its controller rests through the gallery; the display is laid out for each shot's settings and its top panel stays in place.</summary>
+    private static void HoldInterface()
+    {
+        if (Controllers.Get<UIController>() is { } ui)
+        {
+            ui.SceneObject.SetActive(false);
+            ui.SetupAbUI();
+            ui.Group.MainUIGroup.ResetPosTopPannel();
         }
     }
 

@@ -17,6 +17,9 @@ public static partial class GalleryPlan
 
     private const int GeneratedLevel = 17;
 
+    /// <summary>The first level that a boss timer is given to once the timer levels are on.</summary>
+    private const int TimerBossLevel = 20;
+
     /// <summary>A classic board needs this many interior cells a side to show its pipes and ground well.</summary>
     private const int ClassicSide = 5;
 
@@ -57,6 +60,10 @@ public static partial class GalleryPlan
         {
             shots.Add(new GalleryShot($"classic-colour-{i}", classic, [.. OneColour(i)], Solve: false));
         }
+
+        // The heads-up display in its other states: a timer boss level's clock and add-time button, and skip in the hint's place beside undo.
+        shots.Add(new GalleryShot($"hud-timer-boss-level-{TimerBossLevel}", TimerBossLevel, [new("isHaveBossTimerLevels", "true")], Solve: false));
+        shots.Add(new GalleryShot($"hud-skip-and-undo-level-{classic}", classic, [new("isHaveHint", "false"), new("isHaveBossLimitMoveLevels", "true")], Solve: false));
 
         var shop = config.shopConfig;
         Looks(shots, "theme", classic, shop.listThemeConfigs.Select(static t => t.name), static (p, i) => p.themeSelected = i);

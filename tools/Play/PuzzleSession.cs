@@ -16,10 +16,12 @@ public sealed class PuzzleSession : IDisposable
     public const float SpawnSeconds = 30f;
 
     private readonly IPreferenceStorage m_Storage;
+    private readonly IReadOnlyList<KeyValuePair<string, string>> m_Settings;
 
     private PuzzleSession(int level, IReadOnlyList<KeyValuePair<string, string>> settings)
     {
         m_Storage = Preferences.Storage;
+        m_Settings = settings;
         GameStatics.Reset();
         Log.Reset();
         Preferences.Storage = new MemoryPreferenceStorage();
@@ -86,6 +88,8 @@ public sealed class PuzzleSession : IDisposable
                 : $"level {level} did not come into play: {error}");
         }
 
+        // The interface resets some run fields before every level (the popup flag among them), so the settings are laid over each level again.
+        FieldSettings.Apply(Game, m_Settings);
         return !BoardState.IsWonAtStart(level);
     }
 

@@ -3,6 +3,7 @@ using Tovik;
 using Vexa.Engine;
 using Vexa.Scenes.Board;
 using Vexa.Scenes.Consent;
+using Vexa.Scenes.Interface;
 using Vexa.Scenes.Interface.Effects;
 using Vexa.Scenes.Sound;
 
@@ -40,15 +41,20 @@ public static class PuzzleScene
         var game = SceneKit.Controller<GameController>(hub);
         var hints = SceneKit.Controller<HintController>(hub);
         var levels = SceneKit.Controller<LevelController>(hub);
-        SceneKit.Controller<NextLevelOnGameOver>(hub);
+
+        // The level controller hears a spawn before the interface does.
+        var ui = SceneKit.Controller<UIController>(hub);
         SceneKit.Controller<TutorialController>(hub);
-        SceneKit.Controller<TutorialCheckOnStartPlay>(hub);
         SceneKit.Controller<NotificationController>(hub);
         SceneKit.Controller<AdsController>(hub);
         SceneKit.Controller<ShopController>(hub);
         SceneKit.Controller<GiftCodeController>(hub);
         var abTests = SceneKit.Controller<ABTestController>(hub);
-        abTests.SettingsApplied += () => Launch(launch);
+        abTests.SettingsApplied += () =>
+        {
+            Launch(launch);
+            ui.SetupAbUI();
+        };
         var effects = SceneKit.Controller<EffectController>(hub);
         var group = SceneKit.Controller<GamePlayGroup>(hub);
         var generator = SceneKit.Controller<LevelGenerate>(hub);
@@ -71,6 +77,8 @@ public static class PuzzleScene
         generator.tileObj = cells[config.componentConfig.tileObj];
         generator.pathObj = cells[config.componentConfig.pathObj];
         group.transTutHand = TutorialHandView.Build();
+        var decor = Interface.Decor.DecorScreen.Build(hub);
+        InterfaceView.Build(ui).MainUIGroup.m_OpenDecor = decor.Show;
         EffectsOverlay.Build();
         Ads.AdvertOverlay.Build();
     }

@@ -44,6 +44,7 @@ public sealed class TutorialSceneTests : GameFixture
     public void The_baseline_plays_level_one_without_the_hand()
     {
         PuzzlePlay.PlayLevelOne(this);
+        Frames(180);
 
         Assert.False(Game.isTutorial);
         Assert.False(Hand.SceneObject.ActiveSelf);
@@ -53,6 +54,8 @@ public sealed class TutorialSceneTests : GameFixture
     public void Switched_on_the_hand_shows_level_ones_first_turn_only_that_tile_turns_and_the_won_level_is_stored_without_the_hand()
     {
         PuzzlePlay.PlayLevelOne(this, WithTutorial());
+        // The hand comes once the top panel has slid in.
+        Assert.True(RunUntil(static () => Hand.SceneObject.ActiveSelf, 3f), "the hand never showed");
 
         var pointed = Interior(1, 0);
         AssertPointsAt(pointed);
@@ -81,6 +84,8 @@ public sealed class TutorialSceneTests : GameFixture
         ConfigFiles.Current.Set(GameConfig.ConfigName, config);
         // Level 3 has five tiles off their solved step, so these turns alone never win it.
         PuzzlePlay.PlayLevelOne(this, WithTutorial() with { Level = 3 });
+        // The hand comes once the top panel has slid in.
+        Assert.True(RunUntil(static () => Hand.SceneObject.ActiveSelf, 3f), "the hand never showed");
 
         var first = Interior(1, 0);
         var second = Interior(0, 0);

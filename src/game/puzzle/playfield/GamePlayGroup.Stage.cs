@@ -10,9 +10,10 @@ public sealed partial class GamePlayGroup
 
     public Transform? WallParent(int index) => index >= 0 && index < wallParents.Length ? wallParents[index] : null;
 
-    /// <summary>The corners go back before the board is cleared.</summary>
+    /// <summary>The interface resets and the corners go back before the board is cleared.</summary>
     public void BeforeReset()
     {
+        Controllers.Get<UIController>()?.OnResetAll();
         foreach (var corner in listWallCorners)
         {
             corner.OnDestroyMe();
@@ -47,6 +48,18 @@ public sealed partial class GamePlayGroup
 
     /// <summary>The hint controller walks the solved board, which also points the one-way inlets.</summary>
     public void CheckSolution() => Controllers.Get<HintController>()?.CheckSoulution();
+
+    /// <summary>The heads-up display shows the level number and the boss clock.</summary>
+    public void SetLevel(bool isTimerBossLevel)
+    {
+        if (Controllers.Get<UIController>() is { } ui)
+        {
+            ui.SetLevel(isTimerBossLevel);
+            ui.UpdateTimerLevel();
+        }
+    }
+
+    public void SetActiveInfoBtn(bool isActive) => Controllers.Get<UIController>()?.Group.MainUIGroup.SetActiveInfoBtn(isActive);
 
     public void PrepareBoard(int rowSize, int colSize) => gridPos = new Vector3[rowSize, colSize];
 

@@ -197,26 +197,6 @@ public sealed class GameControllerTests : TileFixture
     }
 
     [Theory]
-    [InlineData(true, 2, EventList.GamePlay.GAME_SPAWN_LEVEL, null)]
-    [InlineData(true, 6, EventList.GamePlay.GAME_RESTART, NextLevelOnGameOver.NextLevelPosition)]
-    [InlineData(false, 6, EventList.GamePlay.GAME_RESTART, NextLevelOnGameOver.ReplayLevelPosition)]
-    public void The_end_of_a_level_plays_the_fanfare_and_a_moment_later_goes_on_past_the_advert_pacing(bool isWin, int levelNow, string next, string? position)
-    {
-        _BaseBehaviour.PlayerData.level = levelNow;
-        var ending = new SceneObject("Next").AddComponent<NextLevelOnGameOver>();
-        ending.OnEventRaise(EventList.GamePlay.GAME_OVER_UI, new EventParam(Controller, isWin));
-        ending.OnEventRaise(EventList.GamePlay.GAME_CHECK_COMPLETE, default);
-        Assert.Equal([EventList.GamePlay.PLAY_SOUND], Names);
-        Assert.Equal(SoundName.VICTORY, Events.Received[0].Param.sender);
-
-        Play(NextLevelOnGameOver.PauseBeforeNext - 0.1f);
-        Assert.Single(Names);
-        Play(0.2f);
-        Assert.Equal([EventList.GamePlay.PLAY_SOUND, next], Names);
-        Assert.Equal(position, Events.Received[1].Param.p0);
-    }
-
-    [Theory]
     [InlineData(1, true)]
     [InlineData(7, true)]
     [InlineData(10, true)]
