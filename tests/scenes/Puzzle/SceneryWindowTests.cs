@@ -17,7 +17,8 @@ public class SceneryWindowTests : GameFixture
 
     private static readonly string s_ShotPath = Path.Combine(Path.GetTempPath(), "vexa-scenery-level-1.png");
 
-    private static readonly Vector2 s_Sky = new(540f, 1860f);
+    // Between the heads-up display's level label and the billboard.
+    private static readonly Vector2 s_Sky = new(520f, 1710f);
     private static readonly Vector2 s_Foliage = new(60f, 80f);
     private static readonly Vector2 s_Lawn = new(1040f, 700f);
 
