@@ -78,8 +78,9 @@ public static class PuzzleScene
         generator.pathObj = cells[config.componentConfig.pathObj];
         group.transTutHand = TutorialHandView.Build();
         var decor = Interface.Decor.DecorScreen.Build(hub);
-        InterfaceView.Build(ui).MainUIGroup.m_OpenDecor = decor.Show;
-        EffectsOverlay.Build();
+        var uiGroup = InterfaceView.Build(ui);
+        uiGroup.MainUIGroup.m_OpenDecor = decor.Show;
+        uiGroup.m_EffectCoinClaim = EffectsOverlay.Build().Coins;
         Ads.AdvertOverlay.Build();
     }
 

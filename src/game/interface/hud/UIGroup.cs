@@ -1,10 +1,11 @@
+using System.Numerics;
 using Vexa.Engine;
 
 namespace Tovik;
 
 /// <summary>The root of the puzzle's interface: its screens and popups, the level labels and the coin counter with its panel.</summary>
 /// <remarks>The screens that the scene does not hold yet are typed by the screen model they stand on; each is optional.</remarks>
-public sealed class UIGroup : _BaseBehaviour, IGroup
+public sealed class UIGroup : _BaseBehaviour, IGroup, IShopInterface
 {
     internal Canvas canvas = null!;
     internal CanvasScaler canvasScaler = null!;
@@ -26,13 +27,18 @@ public sealed class UIGroup : _BaseBehaviour, IGroup
     internal ScreenUI? popupSpashScreen;
     internal SceneObject m_PanelGoldObj = null!;
     internal Transform m_TransCoinIcon = null!;
+    internal EffectCoinClaim? m_EffectCoinClaim;
 
     /// <summary>The reward panel or the coin-bird popup is open, and either needs the coin counter.</summary>
     public bool IsGoldShouldActive => popupGiftboxInGame is { SceneObject.ActiveInHierarchy: true };
 
     public MainUIGroup MainUIGroup => mainUIGroup;
 
-    public void LocateGroup() => Pool.Set(this);
+    public void LocateGroup()
+    {
+        Pool.Set(this);
+        Controllers.Add<IShopInterface>(this);
+    }
 
     /// <summary>Once, when the interface controller wakes: every part set up, the splash when due, then the reset.</summary>
     public void OnInit()
@@ -98,6 +104,24 @@ public sealed class UIGroup : _BaseBehaviour, IGroup
     }
 
     public void UpdateGold() => txtGold.Value = StringHelper.GetNumber(PlayerData.gold);
+
+    /// <summary>Flies the coins to the counter's icon while the counter counts up to the new total, then calls back.</summary>
+    public void EffectCoinClaim(int moneyAdd, int endMoney, Action callback)
+    {
+        if (m_EffectCoinClaim is null)
+        {
+            UpdateGold();
+            callback();
+            return;
+        }
+
+        var icon = m_TransCoinIcon.Position;
+        m_EffectCoinClaim.SpawnEffect(txtGold, new Vector2(icon.X, icon.Y), moneyAdd, endMoney, callback);
+    }
+
+    public void SetActiveLoading(bool isActive) => loadingObj.SetActive(isActive);
+
+    public void TweenPannelTop(bool isActive, Action callBack) => mainUIGroup.TweenPannelTop(isActive, callBack);
 
     public void SetActiveTextLevel()
     {
