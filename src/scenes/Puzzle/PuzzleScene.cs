@@ -80,7 +80,13 @@ public static class PuzzleScene
         var decor = Interface.Decor.DecorScreen.Build(hub);
         var uiGroup = InterfaceView.Build(ui);
         uiGroup.MainUIGroup.m_OpenDecor = decor.Show;
-        uiGroup.m_EffectCoinClaim = EffectsOverlay.Build().Coins;
+        var (confetti, coins) = EffectsOverlay.Build();
+        uiGroup.m_EffectCoinClaim = coins;
+
+        // The end of a level throws the overlay's paper bursts, one after another.
+        var bursts = new List<ParticleEmitter>();
+        confetti.SceneObject.GetComponentsInChildren(bursts, includeInactive: true);
+        ui.m_ListPsWin = bursts;
         Ads.AdvertOverlay.Build();
     }
 
