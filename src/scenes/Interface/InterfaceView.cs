@@ -26,6 +26,7 @@ internal static class InterfaceView
         CoinPanel(canvas.Root, group);
         group.bottomAds = Banner(canvas.Root);
         group.loadingObj = Loading(canvas.Root);
+        group.popupRating = RatingPopupView.Build(canvas);
         controller.m_UIGroup = group;
         return group;
     }

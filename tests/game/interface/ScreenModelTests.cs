@@ -95,7 +95,8 @@ public sealed class ScreenModelTests : InterfaceFixture
     [InlineData(7, true, false)]
     public void The_rating_request_opens_over_a_new_level_only_when_due(int level, bool rated, bool opens)
     {
-        var popup = Popup(KitCanvas.Create("Popups", InterfaceView.SortOrder + 1));
+        var popup = RatingPopupView.Build(KitCanvas.Create("Popups", InterfaceView.SortOrder + 1));
+        popup.OnInit();
         Group.popupRating = popup;
         Player.level = level;
         Player.haveAlreadyRate = rated;
@@ -107,4 +108,28 @@ public sealed class ScreenModelTests : InterfaceFixture
         Assert.Equal(opens ? GameState.Pause : GameState.Playing, Game.GameState);
         Assert.Equal(opens, Player.wasShownRate);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Each_answer_to_the_rating_request_closes_it_once_and_only_love_it_stops_it_for_good(bool lovesIt)
+    {
+        var popup = RatingPopupView.Build(KitCanvas.Create("Popups", InterfaceView.SortOrder + 1));
+        popup.OnInit();
+        Group.popupRating = popup;
+        Player.level = 4;
+        EventController.RaiseEvent(EventList.GamePlay.GAME_SPAWN_LEVEL, new EventParam(null));
+        Frames(30);
+        var answer = lovesIt ? popup.m_BtnLoveIt! : popup.m_BtnNoThank!;
+        var at = ((RectTransform)answer.Transform).ScreenBounds().Center;
+
+        Tap(at);
+        Tap(at);
+
+        Assert.False(popup.SceneObject.ActiveSelf);
+        Assert.False(Game.isShowPopup);
+        Assert.Equal(lovesIt, Player.haveAlreadyRate);
+        Assert.Equal(lovesIt ? 1 : 0, Logged.Count(static m => m == "rate us"));
+    }
 }
+

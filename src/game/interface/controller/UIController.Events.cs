@@ -42,7 +42,7 @@ public sealed partial class UIController
         Game.isShowPopup = true;
         Services?.PushEvent(new ShowPopupRating());
         player.SetShownRate(true);
-        popup.SetActive(true);
+        popup.SceneObject.SetActive(true);
         Game.SetGameState(GameState.Pause);
     }
 

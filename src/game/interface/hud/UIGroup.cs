@@ -16,7 +16,7 @@ public sealed class UIGroup : _BaseBehaviour, IGroup, IShopInterface
     internal MainUIGroup mainUIGroup = null!;
     internal ScreenUI? screenHome;
     internal BasePopup? popupSettings;
-    internal BasePopup? popupRating;
+    internal PopupRating? popupRating;
     internal BasePopup? popupShop;
     internal BasePopup? popupGiftCode;
     internal BasePopup? popupTutMixColor;
@@ -57,7 +57,11 @@ public sealed class UIGroup : _BaseBehaviour, IGroup, IShopInterface
     public void OnResetAll()
     {
         HideIfOpen(popupSettings);
-        HideIfOpen(popupRating);
+        if (popupRating is { SceneObject.ActiveSelf: true })
+        {
+            popupRating.Hide(false);
+        }
+
         HideIfOpen(popupShop);
         mainUIGroup.SetActiveButtons();
         mainUIGroup.OnEffectTime(false);
