@@ -79,7 +79,7 @@ public sealed class PuzzleSession : IDisposable
     public bool WaitForPlay(int level)
     {
         var errors = Log.ErrorCount;
-        if (!RunUntil(() => !AdvertCloser.PressClose(Runtime) && (BoardState.IsInPlay(level) || BoardState.IsWonAtStart(level) || Log.ErrorCount > errors), SpawnSeconds)
+        if (!RunUntil(() => !Interruptions.PressAway(Runtime) && (BoardState.IsInPlay(level) || BoardState.IsWonAtStart(level) || Log.ErrorCount > errors), SpawnSeconds)
             || Log.ErrorCount > errors)
         {
             var error = Log.Recent.LastOrDefault(static e => e.Level >= LogLevel.Error).Message;

@@ -25,6 +25,9 @@ internal static class PuzzlePlay
         fixture.Runtime.Scenes.LoadNow(PuzzleScene.Name);
         Assert.True(fixture.RunUntil(static () => Game.GameState == GameState.Playing, 15f), "the first level never came into play");
         Assert.True(fixture.RunUntil(static () => Game.listTile.All(static t => !t.IsMoving), 5f), "the tiles never landed");
+
+        // The rating request may stand over a new level: put away by "No thanks", as a player would.
+        Assert.True(fixture.RunUntil(() => !Vexa.Tools.Play.Interruptions.PressAway(fixture.Runtime), 5f), "something stayed in front of the board");
     }
 
     /// <summary>Waits for the interstitial between levels and closes it as a player does, by its close button once it shows.</summary>
