@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vexa.Engine;
+using Vexa.Scenes.Interface;
 using Vexa.Scenes.Puzzle;
 
 namespace Vexa.Scenes.Ads;
@@ -7,11 +8,11 @@ namespace Vexa.Scenes.Ads;
 /// <summary>The advert overlay's colours, type sizes and art, taken from the game's style kit.</summary>
 internal static class AdvertLook
 {
-    public static readonly Color Ink = Color.FromHex("#12454F");
-    public static readonly Color SoftInk = Color.FromHex("#55787B");
-    public static readonly Color Turquoise = Color.FromHex("#11829E");
-    public static readonly Color Cream = Color.FromHex("#FFF6E0");
-    public static readonly Color Green = Color.FromHex("#2F8A2E");
+    public static readonly Color Ink = KitLook.Ink;
+    public static readonly Color SoftInk = KitLook.SoftInk;
+    public static readonly Color Turquoise = KitLook.BlueLip;
+    public static readonly Color Cream = KitLook.Cream;
+    public static readonly Color Green = KitLook.GreenLip;
 
     public const float TitleSize = 64f;
     public const float HeadingSize = 56f;

@@ -28,6 +28,11 @@ internal static class InterfaceView
         group.loadingObj = Loading(canvas.Root);
         group.popupRating = RatingPopupView.Build(canvas);
         controller.m_UIGroup = group;
+
+        // Nothing of the display shows or takes a tap before the first level sets it up (consent and the A/B settings come first).
+        var veil = canvas.Root.SceneObject.AddComponent<CanvasGroup>();
+        veil.Alpha = 0f;
+        veil.BlocksRaycasts = false;
         return group;
     }
 

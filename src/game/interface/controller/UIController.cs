@@ -51,6 +51,12 @@ public sealed partial class UIController : _BaseBehaviour, IController, IEventLi
     /// <summary>Before each level: the labels, the groups, the flags and the suggestion timers start over.</summary>
     public void OnResetAll()
     {
+        if (UIGroup.GetComponent<CanvasGroup>() is { } veil)
+        {
+            veil.Alpha = 1f;
+            veil.BlocksRaycasts = true;
+        }
+
         SetLevel(false);
         UIGroup.OnResetAll();
         MainUIGroup.OnResetAll();

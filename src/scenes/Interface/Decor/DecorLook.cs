@@ -16,7 +16,7 @@ internal static class DecorLook
     public const float CashSize = 52f;
     public const float PriceSize = 50f;
 
-    public static readonly Color Ink = Color.FromHex("#12454F");
+    public static readonly Color Ink = KitLook.Ink;
     public static readonly Color White = Color.FromHex("#FFFFFF");
 
     /// <summary>The buttons of content/art/ui keep 56 pixels at the sides, 68 at the bottom (the shadow) and 52 at the top.</summary>
