@@ -1,6 +1,8 @@
 using System.Numerics;
 using Tovik;
 using Vexa.Engine;
+using Vexa.Scenes.Interface.GiftCode;
+using Vexa.Scenes.Interface.Shop;
 
 namespace Vexa.Scenes.Interface;
 
@@ -16,17 +18,20 @@ internal static class InterfaceView
     /// <summary>Degrees per second of the loading mark, clockwise.</summary>
     private const float LoadingTurn = -240f;
 
-    public static UIGroup Build(UIController controller)
+    /// <summary>The display and its popups on one canvas, the later over the earlier: the coin counter stays over the shop, and the loading cover over everything.</summary>
+    public static UIGroup Build(UIController controller, ShopConfig shop)
     {
         var canvas = KitCanvas.Create("canvasUI", SortOrder);
         var group = canvas.Root.SceneObject.AddComponent<UIGroup>();
         group.canvas = canvas.Canvas;
         group.canvasScaler = canvas.Scaler;
         group.mainUIGroup = HudView.Build(canvas.Root, group);
-        CoinPanel(canvas.Root, group);
         group.bottomAds = Banner(canvas.Root);
-        group.loadingObj = Loading(canvas.Root);
         group.popupRating = RatingPopupView.Build(canvas);
+        group.popupShop = ShopPopupView.Build(canvas.Root, shop);
+        group.popupGiftCode = GiftCodePopupView.Build(canvas);
+        CoinPanel(canvas.Root, group);
+        group.loadingObj = Loading(canvas.Root);
         controller.m_UIGroup = group;
 
         // Nothing of the display shows or takes a tap before the first level sets it up (consent and the A/B settings come first).
@@ -58,12 +63,15 @@ internal static class InterfaceView
         return rect;
     }
 
+    /// <summary>The loading cover: a dimmer that holds every tap while a request runs, with a turning mark in the middle.</summary>
     private static SceneObject Loading(RectTransform root)
     {
-        var rect = root.Centred("Loading", Vector2.Zero, new Vector2(LoadingSide));
-        rect.Picture(KitLook.Icon("restart"));
-        rect.SceneObject.AddComponent<Tovik.AutoRotate>().rotateVector = new Vector3(0f, 0f, LoadingTurn);
-        rect.SceneObject.SetActive(false);
-        return rect.SceneObject;
+        var cover = root.Fill("Loading");
+        cover.Dimmer();
+        var mark = cover.Centred("Spinner", Vector2.Zero, new Vector2(LoadingSide));
+        mark.Picture(KitLook.Icon("restart"));
+        mark.SceneObject.AddComponent<Tovik.AutoRotate>().rotateVector = new Vector3(0f, 0f, LoadingTurn);
+        cover.SceneObject.SetActive(false);
+        return cover.SceneObject;
     }
 }

@@ -47,8 +47,8 @@ public static class PuzzleScene
         SceneKit.Controller<TutorialController>(hub);
         SceneKit.Controller<NotificationController>(hub);
         SceneKit.Controller<AdsController>(hub);
-        SceneKit.Controller<ShopController>(hub);
-        SceneKit.Controller<GiftCodeController>(hub);
+        var shop = SceneKit.Controller<ShopController>(hub);
+        var giftCodes = SceneKit.Controller<GiftCodeController>(hub);
         var abTests = SceneKit.Controller<ABTestController>(hub);
         abTests.SettingsApplied += () =>
         {
@@ -78,7 +78,9 @@ public static class PuzzleScene
         generator.pathObj = cells[config.componentConfig.pathObj];
         group.transTutHand = TutorialHandView.Build();
         var decor = Interface.Decor.DecorScreen.Build(hub);
-        var uiGroup = InterfaceView.Build(ui);
+        var uiGroup = InterfaceView.Build(ui, config.shopConfig);
+        shop.m_PopupShop = uiGroup.popupShop;
+        giftCodes.popupGiftCode = uiGroup.popupGiftCode;
         uiGroup.MainUIGroup.m_OpenDecor = decor.Show;
         var (confetti, coins) = EffectsOverlay.Build();
         uiGroup.m_EffectCoinClaim = coins;

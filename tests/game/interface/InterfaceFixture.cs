@@ -11,12 +11,19 @@ namespace Vexa.Tests.Game.Interface;
 public class InterfaceFixture : GameFixture
 {
     public InterfaceFixture()
+        : this(null)
+    {
+    }
+
+    /// <summary>The same, with more under the hub once the canvas stands, before anything wakes.</summary>
+    protected InterfaceFixture(Action<EventController, UIGroup>? more)
     {
         BootGame(hub =>
         {
             Events = Add<EventRecorder>(hub);
             Ui = Add<UIController>(hub);
-            InterfaceView.Build(Ui);
+            var group = InterfaceView.Build(Ui, GameConfig.Load(ConfigFiles.Current).shopConfig);
+            more?.Invoke(hub, group);
         });
         GameBaseline.Apply(Game);
         Game.SetGameState(GameState.Playing);

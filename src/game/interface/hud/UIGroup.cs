@@ -17,8 +17,8 @@ public sealed class UIGroup : _BaseBehaviour, IGroup, IShopInterface
     internal ScreenUI? screenHome;
     internal BasePopup? popupSettings;
     internal PopupRating? popupRating;
-    internal BasePopup? popupShop;
-    internal BasePopup? popupGiftCode;
+    internal PopupShop? popupShop;
+    internal PopupGiftCode? popupGiftCode;
     internal BasePopup? popupTutMixColor;
     internal BasePopup? popupTutBlankMode;
     internal BasePopup? popupGiftboxLevel;
@@ -62,10 +62,11 @@ public sealed class UIGroup : _BaseBehaviour, IGroup, IShopInterface
             popupRating.Hide(false);
         }
 
-        HideIfOpen(popupShop);
+        popupShop?.SceneObject.SetActive(false);
         mainUIGroup.SetActiveButtons();
         mainUIGroup.OnEffectTime(false);
         mainUIGroup.SetActiveTopButtons(true);
+        popupShop?.OnResetAll();
         OnUpdateShopData();
         SetActiveGroupGold(false);
     }
@@ -100,11 +101,21 @@ public sealed class UIGroup : _BaseBehaviour, IGroup, IShopInterface
         }
     }
 
-    /// <summary>After every change of coins or shop items.</summary>
+    /// <summary>After every change of coins or shop items: the counter, then the shop's tiles and notices, then the display's shop marker.</summary>
     public void OnUpdateShopData()
     {
         UpdateGold();
-        mainUIGroup.CheckShowSuggestion();
+        if (popupShop is null)
+        {
+            mainUIGroup.CheckShowSuggestion();
+            return;
+        }
+
+        popupShop.OnUpdateData(() =>
+        {
+            mainUIGroup.m_IsShopCanSuggest = popupShop.IsCanSuggest;
+            mainUIGroup.CheckShowSuggestion();
+        });
     }
 
     public void UpdateGold() => txtGold.Value = StringHelper.GetNumber(PlayerData.gold);

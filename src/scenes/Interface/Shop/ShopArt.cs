@@ -21,6 +21,14 @@ internal static class ShopArt
 
     public static Sprite Check => Art("check-badge.svg", 96f, 96f);
 
+    public static Sprite TabOn => Art("tab-on.svg", 200f, 160f).WithBorder(new Vector4(48f, 10f, 48f, 48f));
+
+    public static Sprite TabOff => Art("tab-off.svg", 200f, 160f).WithBorder(new Vector4(48f, 10f, 48f, 48f));
+
+    public static Sprite Notice => Art("notice-dot.svg", 56f, 56f);
+
+    public static Sprite Panel => Art("panel.svg", 200f, 200f).WithBorder(new Vector4(56f));
+
     public static Sprite Dot(bool current) => Art(current ? "page-dot-on.svg" : "page-dot.svg", current ? 64f : 28f, 28f);
 
     private static Sprite Art(string file, float width, float height) => Sprite.FromFile("ui/shop/" + file, new Vector2(width, height));
