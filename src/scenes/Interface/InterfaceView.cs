@@ -69,7 +69,7 @@ internal static class InterfaceView
         var cover = root.Fill("Loading");
         cover.Dimmer();
         var mark = cover.Centred("Spinner", Vector2.Zero, new Vector2(LoadingSide));
-        mark.Picture(KitLook.Icon("restart"));
+        mark.Picture(Sprite.FromFile("ui/spinner.svg", new Vector2(LoadingSide)));
         mark.SceneObject.AddComponent<Tovik.AutoRotate>().rotateVector = new Vector3(0f, 0f, LoadingTurn);
         cover.SceneObject.SetActive(false);
         return cover.SceneObject;

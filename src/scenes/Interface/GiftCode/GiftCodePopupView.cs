@@ -13,7 +13,7 @@ internal static class GiftCodePopupView
     /// <summary>Codes are short; the field stops taking characters where its box would overflow.</summary>
     public const int CodeLimit = 24;
 
-    private const float Height = 700f;
+    private const float Height = 640f;
     private const float FieldHeight = 130f;
     private const float HintHeight = 90f;
     private const float FieldInset = 36f;

@@ -29,6 +29,9 @@ internal static class ShopArt
 
     public static Sprite Panel => Art("panel.svg", 200f, 200f).WithBorder(new Vector4(56f));
 
+    /// <summary>A shade that darkens the top of the screen fully, so that the display's buttons do not show through the shop's header, and fades out below.</summary>
+    public static Sprite HeaderShade => Art("header-shade.svg", 100f, 400f);
+
     public static Sprite Dot(bool current) => Art(current ? "page-dot-on.svg" : "page-dot.svg", current ? 64f : 28f, 28f);
 
     private static Sprite Art(string file, float width, float height) => Sprite.FromFile("ui/shop/" + file, new Vector2(width, height));

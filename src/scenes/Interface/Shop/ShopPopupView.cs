@@ -14,6 +14,7 @@ internal static partial class ShopPopupView
     public const string GiftBoxLabel = "New themes come from gift boxes";
 
     private const float HeaderY = 116f;
+    private const float HeaderShadeHeight = 420f;
     private const float PanelTop = 400f;
     private const float PanelBottom = 1540f;
     private const float PanelSide = 42f;
@@ -30,6 +31,8 @@ internal static partial class ShopPopupView
     {
         var root = screen.Fill("Popup Shop");
         root.Dimmer();
+        var shade = root.Box("Header Shade", 540f, HeaderShadeHeight / 2f, 1080f, HeaderShadeHeight).Picture(ShopArt.HeaderShade);
+        shade.PreserveAspect = false;
         var popup = root.SceneObject.AddComponent<PopupShop>();
         popup.m_BtnBack = root.IconButton("Back", "back", Tone.Blue, 100f, HeaderY);
         popup.m_TxtTitle = root.Box("Title", 460f, HeaderY, 520f, 120f).Label(PopupShop.SHOP_TITLE[0], KitLook.TitleWhite);
