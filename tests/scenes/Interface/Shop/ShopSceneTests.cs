@@ -97,6 +97,35 @@ public sealed class ShopSceneTests : GameFixture
         Assert.False(locked.m_SelectedObj.ActiveSelf);
     }
 
+    [Fact]
+    public void The_add_coins_advert_pays_200_then_the_button_rests_and_counts_down_until_it_works_again()
+    {
+        OpenWithCoins(0);
+
+        // Rewarded adverts pay at once, as they do in the editor.
+        AppInfo.IsEditor = true;
+        Tap(Centre(Group.mainUIGroup.btnShop));
+        Assert.True(Shop.m_GoldObj.ActiveInHierarchy);
+        Assert.False(Shop.m_TxtTimeCountDown.SceneObject.ActiveInHierarchy);
+
+        Tap(Centre(Shop.m_BtnAddGolds));
+        Assert.True(RunUntil(() => Player.gold == ShopController.AddGoldReward, 5f), "the advert never paid");
+        Assert.True(RunUntil(() => Shop.m_TxtTimeCountDown.SceneObject.ActiveInHierarchy, 1f), "no countdown showed");
+        Assert.False(Shop.m_GoldObj.ActiveInHierarchy);
+        Assert.False(Shop.m_BtnAddGolds.Interactable);
+        Assert.Equal("05:00", Shop.m_TxtTimeCountDown.Value);
+
+        Tap(Centre(Shop.m_BtnAddGolds));
+        Frames(60);
+        Assert.Equal(ShopController.AddGoldReward, Player.gold);
+        Assert.NotEqual("05:00", Shop.m_TxtTimeCountDown.Value);
+
+        _BaseBehaviour.Game.timeLeftAddGold = 0.05f;
+        Assert.True(RunUntil(() => Shop.m_BtnAddGolds.Interactable, 1f), "the button never came back");
+        Assert.True(Shop.m_GoldObj.ActiveInHierarchy);
+        Assert.False(Shop.m_TxtTimeCountDown.SceneObject.ActiveInHierarchy);
+    }
+
     /// <summary>The scene with the shop's button on, for a new player whose save already holds the coins.</summary>
     private void OpenWithCoins(int gold)
     {
