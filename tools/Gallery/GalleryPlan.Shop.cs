@@ -30,6 +30,13 @@ public static partial class GalleryPlan
                     {
                         _BaseBehaviour.Game.isShowPopup = true;
                         Group().OpenShop();
+
+                        // Each picture starts on the first page, whatever the one before it turned to.
+                        foreach (var scroll in Popup().m_ScrollSnap)
+                        {
+                            scroll.GoToPage(0, animate: false);
+                        }
+
                         open();
                     },
                     seconds,
