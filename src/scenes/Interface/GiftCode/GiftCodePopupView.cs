@@ -10,8 +10,8 @@ internal static class GiftCodePopupView
     public const string Title = "Gift code";
     public const string ConfirmLabel = "Confirm";
 
-    /// <summary>Codes are short; the field stops taking characters where its box would overflow.</summary>
-    public const int CodeLimit = 24;
+    /// <summary>As many characters as the field shows at its smallest type; codes are far shorter.</summary>
+    public const int CodeLimit = 40;
 
     private const float Height = 640f;
     private const float FieldHeight = 130f;

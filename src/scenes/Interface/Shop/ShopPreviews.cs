@@ -15,6 +15,9 @@ internal static partial class ShopPreviews
     /// <summary>A backdrop's preview shows its whole width and this much of its height, from its middle: the part around the board.</summary>
     private const float BackdropAspect = 1.1f;
 
+    /// <summary>Every backdrop is drawn for the full logical screen.</summary>
+    private static readonly Vector2 s_BackdropSize = new(1080f, 1920f);
+
     private static readonly Dictionary<string, Sprite> s_Made = new(StringComparer.Ordinal);
 
     /// <summary>The preview for an icon path of the shop's items, or null when no item carries it.</summary>
@@ -67,10 +70,10 @@ internal static partial class ShopPreviews
     /// <summary>The middle of the backdrop, where the board stands.</summary>
     private static Sprite Backdrop(BackgroundConfig background)
     {
-        var whole = Sprite.FromFile(background.sprMain, Backgrounds.Size);
-        var width = Backgrounds.Size.X;
+        var whole = Sprite.FromFile(background.sprMain, s_BackdropSize);
+        var width = s_BackdropSize.X;
         var height = width * BackdropAspect;
-        return whole.Cut(0f, (Backgrounds.Size.Y - height) / 2f, width, height);
+        return whole.Cut(0f, (s_BackdropSize.Y - height) / 2f, width, height);
     }
 
     private static Sprite Svg(string key, string body) =>
@@ -78,10 +81,4 @@ internal static partial class ShopPreviews
 
     /// <summary>A colour as SVG writes it.</summary>
     private static string Hex(Color color) => color.ToHex()[..7];
-
-    private static class Backgrounds
-    {
-        /// <summary>Every backdrop is drawn for the full logical screen.</summary>
-        public static readonly Vector2 Size = new(1080f, 1920f);
-    }
 }
