@@ -21,8 +21,11 @@ public static partial class GalleryPlan
     {
         static UIGroup Group() => Controllers.Get<UIController>()!.Group;
         static PopupShop Popup() => Group().popupShop!;
-        void Shot(string name, int gold, Action open, float seconds = ShopSeconds) =>
-            shots.Add(new GalleryShot(name, level, OneColour(0), Solve: false)
+        // Every tab is shown, as the A/B settings may sell them all.
+        List<KeyValuePair<string, string>> Tabs(params (string Name, string Value)[] more) =>
+            [.. OneColour(0), new("isHaveShopWaterLine", "true"), new("isHaveShopFountain", "true"), .. more.Select(static m => new KeyValuePair<string, string>(m.Name, m.Value))];
+        void Shot(string name, int gold, Action open, float seconds = ShopSeconds, List<KeyValuePair<string, string>>? settings = null) =>
+            shots.Add(new GalleryShot(name, level, settings ?? Tabs(), Solve: false)
             {
                 Pick = p => p.gold = gold,
                 Overlay = new GalleryOverlay(
@@ -50,7 +53,8 @@ public static partial class GalleryPlan
 
         Shot("shop-theme-page-turned", SomeCoins, () => Popup().m_ScrollSnap[(int)ItemShopType.Theme].GoToPage(1));
         Shot("shop-no-coins-locked-tiles", 0, static () => { });
-        Shot("shop-full-purse", FullPurse, () => Popup().OnSelectTab(ItemShopType.Background));
+        Shot("shop-full-purse-with-notices", FullPurse, () => Popup().OnSelectTab(ItemShopType.Background), settings: Tabs(("isHaveShopSuggest", "true")));
+        Shot("shop-themes-from-gift-boxes", SomeCoins, static () => { }, settings: Tabs(("isHaveGiftboxEndgame", "true")));
         Shot("shop-claim-card", SomeCoins, () =>
         {
             Popup().OnSelectTab(ItemShopType.Background);

@@ -85,11 +85,16 @@ public sealed class UIGroup : _BaseBehaviour, IGroup, IShopInterface
         EventController.RaiseEvent(EventList.GamePlay.GAME_SPAWN_LEVEL, new EventParam(this));
     }
 
+    /// <summary>Opens the shop on the tab it was left on, with that tab's own buttons: every level's reset puts the buy group back, which the theme tab hides while themes come from gift boxes.</summary>
     public void OpenShop()
     {
         OnUpdateShopData();
         SetActiveGroupGold(true);
-        popupShop?.SceneObject.SetActive(true);
+        if (popupShop is not null)
+        {
+            popupShop.OnSelectTab(popupShop.TabSelected);
+            popupShop.SceneObject.SetActive(true);
+        }
     }
 
     /// <summary>Showing always shows the panel; hiding leaves it while a popup that needs it is open.</summary>

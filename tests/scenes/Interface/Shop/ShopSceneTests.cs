@@ -126,13 +126,36 @@ public sealed class ShopSceneTests : GameFixture
         Assert.False(Shop.m_TxtTimeCountDown.SceneObject.ActiveInHierarchy);
     }
 
+    [Fact]
+    public void While_themes_come_from_gift_boxes_the_theme_tab_says_so_in_place_of_its_buy_button_on_every_opening()
+    {
+        OpenWithCoins(Purse, ("isHaveGiftboxEndgame", "true"));
+
+        for (var opening = 0; opening < 2; opening++)
+        {
+            Tap(Centre(Group.mainUIGroup.btnShop));
+            Assert.Equal(ItemShopType.Theme, Shop.TabSelected);
+            Assert.True(Shop.m_LabelUnlockThemeObj.ActiveInHierarchy);
+            Assert.False(Shop.m_GroupBtnGoldObj.ActiveInHierarchy);
+
+            Tap(Centre(Shop.m_BtnTabBackground));
+            Assert.False(Shop.m_LabelUnlockThemeObj.ActiveInHierarchy);
+            Assert.True(Shop.m_GroupBtnGoldObj.ActiveInHierarchy);
+            Tap(Centre(Shop.m_BtnTabTheme));
+            Tap(Centre(Shop.m_BtnBack));
+
+            // The next level's reset puts the buy group back behind the closed shop.
+            Group.OnResetAll();
+        }
+    }
+
     /// <summary>The scene with the shop's button on, for a new player whose save already holds the coins.</summary>
-    private void OpenWithCoins(int gold)
+    private void OpenWithCoins(int gold, params (string Name, string Value)[] settings)
     {
         var store = new SecurePlayerPrefsModule(new JsonDotNetModule());
         store.SetObject(DataController.PLAYER_DATA_KEY, new PlayerSecret { gold = gold });
         store.Save();
-        PuzzlePlay.PlayLevelOne(this, new PuzzleLaunch { Settings = [new("isHaveShop", "true")] });
+        PuzzlePlay.PlayLevelOne(this, new PuzzleLaunch { Settings = [new("isHaveShop", "true"), .. settings.Select(static s => new KeyValuePair<string, string>(s.Name, s.Value))] });
         Assert.True(RunUntil(() => !Tweens.Current.IsTweening(Group.mainUIGroup.rectTopPanel), 2f), "the top panel never came to rest");
         Assert.True(Group.mainUIGroup.btnShop.SceneObject.ActiveInHierarchy);
     }
