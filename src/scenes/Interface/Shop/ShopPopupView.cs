@@ -69,7 +69,8 @@ internal static partial class ShopPopupView
 
         var label = bottom.Pill("Gift Box Label", BuyX, BottomHeight / 2f - 6f, BuyWidth, 118f);
         label.Box("Gift", 60f, 56f, 90f, 90f).Picture(KitLook.Thing("giftbox"));
-        label.Box("Text", 310f, 56f, 400f, 96f).Label(GiftBoxLabel, KitLook.BodyInk.At(KitLook.Caption));
+        // Two lines at a readable size rather than one at the smallest.
+        label.Box("Text", 318f, 56f, 420f, 100f).Label(GiftBoxLabel, KitLook.BodyInk.At(KitLook.Caption + 4f)).Wrap = true;
         popup.m_LabelUnlockThemeObj = label.SceneObject;
         label.SceneObject.SetActive(false);
 

@@ -9,7 +9,7 @@ namespace Vexa.Scenes.Interface.Shop;
 internal static class ShopTileView
 {
     private const float NameHeight = 64f;
-    private const float PadlockSide = 150f;
+    private const float PadlockSide = 128f;
     private const float CheckSide = 92f;
 
     public static Template Template(string name, Func<string, Sprite?> findSprite) => new(name, parent => Build(parent, findSprite));
