@@ -78,6 +78,7 @@ public static partial class GalleryPlan
         }
 
         Adverts(shots, classic);
+        Decoration(shots, classic);
         return shots;
     }
 
