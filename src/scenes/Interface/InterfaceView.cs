@@ -20,6 +20,7 @@ internal static class InterfaceView
     {
         var canvas = KitCanvas.Create("canvasUI", SortOrder);
         var group = canvas.Root.SceneObject.AddComponent<UIGroup>();
+        group.interfaceRoot = canvas.Root.SceneObject;
         group.canvas = canvas.Canvas;
         group.canvasScaler = canvas.Scaler;
         group.mainUIGroup = HudView.Build(canvas.Root, group);
