@@ -24,10 +24,12 @@ internal static class DecorRoomView
         var room = root.SceneObject.AddComponent<RoomDecor>();
         room.roomName = data.name;
 
-        // The backdrop fills the screen and takes every tap that misses the room, so the puzzle behind never hears one.
+        // The backdrop covers the whole screen, its art cropped at the sides rather than shrunk inside it, and takes every tap
+        // that misses the room, so nothing of the puzzle behind shows or hears one.
         if (SceneryArt.Find(BackdropArt) is { } backdrop)
         {
-            root.Fill("Backdrop").Picture(backdrop, takesTaps: true);
+            var cover = MathF.Max(Screen.Width / backdrop.Size.X, Screen.Height / backdrop.Size.Y);
+            root.Centred("Backdrop", Vector2.Zero, backdrop.Size * cover).Picture(backdrop, takesTaps: true).PreserveAspect = false;
         }
 
         Place(root, "Picture", data.picture!);
