@@ -79,6 +79,7 @@ public static partial class GalleryPlan
 
         Adverts(shots, classic);
         Shop(shots, classic);
+        Decoration(shots, classic);
         return shots;
     }
 

@@ -12,6 +12,10 @@ internal static class InterfaceView
     /// <summary>Above the board, below the adverts and the consent screen (both at 1000).</summary>
     public const int SortOrder = 100;
 
+    /// <summary>The coin counter's place in the top right corner; the decoration's cash counter stands there too.</summary>
+    public const float CounterX = 895f;
+    public const float CounterY = 116f;
+
     private const float BannerHeight = 150f;
     private const float LoadingSide = 140f;
 
@@ -23,6 +27,7 @@ internal static class InterfaceView
     {
         var canvas = KitCanvas.Create("canvasUI", SortOrder);
         var group = canvas.Root.SceneObject.AddComponent<UIGroup>();
+        group.interfaceRoot = canvas.Root.SceneObject;
         group.canvas = canvas.Canvas;
         group.canvasScaler = canvas.Scaler;
         group.mainUIGroup = HudView.Build(canvas.Root, group);
@@ -44,11 +49,9 @@ internal static class InterfaceView
     /// <summary>The coin counter in the top right: a coin on a cream pill with the balance beside it.</summary>
     private static void CoinPanel(RectTransform root, UIGroup group)
     {
-        var panel = root.Pill("Gold Panel", 895f, 116f, 290f, 87f);
-        var coin = panel.Box("Coin", 36f, 42f, 100f, 100f);
-        coin.Picture(KitLook.Thing("coin"));
+        var (panel, coin, gold) = root.Counter("Gold Panel", "coin", CounterX, CounterY);
         group.m_TransCoinIcon = coin;
-        group.txtGold = panel.Fill("txtGold", new Vector4(92f, 6f, 22f, 0f)).Label("0", KitLook.LabelInk);
+        group.txtGold = gold;
         group.m_PanelGoldObj = panel.SceneObject;
         panel.SceneObject.SetActive(false);
     }

@@ -121,6 +121,7 @@ public static class PuzzleScene
     private static void Playfield(GamePlayGroup group, Camera camera)
     {
         var board = new SceneObject("Board").Transform;
+        group.playfieldRoot = board.SceneObject;
         group.mainCamera = camera;
         group.transMainCam = camera.Transform;
         group.transGridParent = new SceneObject("Grid", board).Transform;

@@ -7,6 +7,8 @@ namespace Tovik;
 /// <remarks>The screens that the scene does not hold yet are typed by the screen model they stand on; each is optional.</remarks>
 public sealed class UIGroup : _BaseBehaviour, IGroup, IShopInterface
 {
+    /// <summary>The whole puzzle interface; the decoration switches it off while it shows.</summary>
+    internal SceneObject? interfaceRoot;
     internal Canvas canvas = null!;
     internal CanvasScaler canvasScaler = null!;
     internal RectTransform bottomAds = null!;
