@@ -14,17 +14,17 @@ public sealed class UIGroup : _BaseBehaviour, IGroup, IShopInterface
     internal Text txtLevel = null!;
     internal Text txtGold = null!;
     internal MainUIGroup mainUIGroup = null!;
-    internal ScreenUI? screenHome;
-    internal BasePopup? popupSettings;
+    internal ScreenHome? screenHome;
+    internal PopupSetting? popupSettings;
     internal PopupRating? popupRating;
     internal BasePopup? popupShop;
-    internal BasePopup? popupGiftCode;
-    internal BasePopup? popupTutMixColor;
-    internal BasePopup? popupTutBlankMode;
+    internal PopupGiftCode? popupGiftCode;
+    internal PopupTut? popupTutMixColor;
+    internal PopupTut? popupTutBlankMode;
     internal BasePopup? popupGiftboxLevel;
     internal ScreenUI? popupGiftboxInGame;
     internal SceneObject loadingObj = null!;
-    internal ScreenUI? popupSpashScreen;
+    internal PopupSpashScreen? popupSpashScreen;
     internal SceneObject m_PanelGoldObj = null!;
     internal Transform m_TransCoinIcon = null!;
     internal EffectCoinClaim? m_EffectCoinClaim;
@@ -44,25 +44,34 @@ public sealed class UIGroup : _BaseBehaviour, IGroup, IShopInterface
     public void OnInit()
     {
         mainUIGroup.OnInit();
-        foreach (var part in new object?[] { popupSettings, popupRating, screenHome, popupGiftCode, popupTutMixColor, popupTutBlankMode, popupSpashScreen })
-        {
-            (part as IUIGroup)?.OnInit();
-        }
-
-        popupSpashScreen?.SceneObject.SetActive(Game.isHaveAppOpenAds && PlayerData.isReadyAppOpenAds);
+        popupSettings?.OnInit();
+        popupRating?.OnInit();
+        screenHome?.OnInit();
+        popupGiftCode?.OnInit();
+        popupTutMixColor?.OnInit();
+        popupTutBlankMode?.OnInit();
+        popupSpashScreen?.OnInit();
+        SetActiveSpashScreen();
         OnResetAll();
     }
+
+    /// <summary>The start-up splash is up exactly when app-open adverts are on and the player has started before.</summary>
+    public bool IsSpashScreenDue => Game.isHaveAppOpenAds && PlayerData.isReadyAppOpenAds;
+
+    /// <summary>Makes the splash active exactly when it is due; again once the A/B settings have decided whether app-open adverts are on.</summary>
+    public void SetActiveSpashScreen() => popupSpashScreen?.SceneObject.SetActive(IsSpashScreenDue);
 
     /// <summary>Before every level: popups closed, the optional buttons set, the top buttons back and the coin panel put away.</summary>
     public void OnResetAll()
     {
-        HideIfOpen(popupSettings);
+        popupSettings?.SceneObject.SetActive(false);
         if (popupRating is { SceneObject.ActiveSelf: true })
         {
             popupRating.Hide(false);
         }
 
         HideIfOpen(popupShop);
+        popupSettings?.SetStatus(PlayerData.isSoundOn, PlayerData.isVibrateOn);
         mainUIGroup.SetActiveButtons();
         mainUIGroup.OnEffectTime(false);
         mainUIGroup.SetActiveTopButtons(true);
