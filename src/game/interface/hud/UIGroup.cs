@@ -61,6 +61,23 @@ public sealed class UIGroup : _BaseBehaviour, IGroup, IShopInterface
     /// <summary>Makes the splash active exactly when it is due; again once the A/B settings have decided whether app-open adverts are on.</summary>
     public void SetActiveSpashScreen() => popupSpashScreen?.SceneObject.SetActive(IsSpashScreenDue);
 
+    /// <summary>Once the A/B settings are in: a due splash comes up over the start, with the banner held back, and fills.</summary>
+    public void CheckSpashScreen()
+    {
+        // The splash belongs to the start of the run; settings applied again later bring it back no more.
+        if (popupSpashScreen is { IsStarted: true })
+        {
+            return;
+        }
+
+        SetActiveSpashScreen();
+        if (IsSpashScreenDue && popupSpashScreen is { } splash)
+        {
+            Services?.SetActiveBanner(AdsEnum.BANNER_BOTTOM, false);
+            splash.OnActiveProgress();
+        }
+    }
+
     /// <summary>Before every level: popups closed, the optional buttons set, the top buttons back and the coin panel put away.</summary>
     public void OnResetAll()
     {

@@ -13,6 +13,9 @@ public sealed class PopupSpashScreen : _BaseBehaviour, IUIGroup
     /// <summary>The filling has started in this run; the splash fills once.</summary>
     private bool m_IsStarted;
 
+    /// <summary>The bar has begun to fill in this run.</summary>
+    public bool IsStarted => m_IsStarted;
+
     public void OnInit() => imgFill.FillAmount = 0f;
 
     /// <summary>Fills the bar, asks for the interstitial when the pacing allows one, and starts the level when it closes.</summary>
