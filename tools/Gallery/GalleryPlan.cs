@@ -78,6 +78,7 @@ public static partial class GalleryPlan
         }
 
         Adverts(shots, classic);
+        Screens(shots, classic);
         return shots;
     }
 
