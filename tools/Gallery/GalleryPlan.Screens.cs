@@ -75,6 +75,15 @@ public static partial class GalleryPlan
         });
     }
 
+    /// <summary>A template screen on its own: the in-level one stands in for the display's top buttons, which step aside for it.</summary>
     private static void Template<T>(string name, Action<string, Action, Action> shot) where T : ScreenUI =>
-        shot(name, static () => Find<T>().SetActive(true), static () => Find<T>().SetActive(false));
+        shot(name, static () =>
+        {
+            Root.MainUIGroup.SetActiveTopButtons(typeof(T) != typeof(ScreenInGame));
+            Find<T>().SetActive(true);
+        }, static () =>
+        {
+            Find<T>().SetActive(false);
+            Root.MainUIGroup.SetActiveTopButtons(true);
+        });
 }

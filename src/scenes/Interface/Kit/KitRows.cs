@@ -56,7 +56,9 @@ internal static class KitRows
     {
         var track = parent.Box(name, x, y, width, height);
         track.Picture(Sprite.FromFile("ui/bar-track.svg", new Vector2(96f, 64f)).WithBorder(s_TrackBorder));
-        var fill = track.Fill("Fill", new Vector4(FillInset, FillInset * 2f, FillInset, FillInset)).Picture(Sprite.FromFile("ui/bar-fill.svg", new Vector2(84f, 48f)));
+        // The fill's art is drawn at the bar's inside, so the filled part keeps its round left end unstretched.
+        var inside = new Vector2(width - 2f * FillInset, height - 3f * FillInset);
+        var fill = track.Fill("Fill", new Vector4(FillInset, FillInset * 2f, FillInset, FillInset)).Picture(Sprite.FromFile("ui/bar-fill.svg", inside));
         fill.Type = ImageType.Filled;
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillOrigin = 0;

@@ -15,13 +15,13 @@ internal static class PopupSettingView
     private const float GroupHeight = 1066f;
     private const float GroupTop = 178f;
     private const float SwitchHeight = 176f;
-    private const float ButtonHeight = 156f;
+    private const float ButtonHeight = 160f;
     private static readonly Vector2 s_FlowerSize = new(150f, 125f);
 
     /// <summary>Centres of the rows, down from the content's top.</summary>
-    private static readonly float[] s_Rows = [92f, 300f, 516f, 716f, 916f];
+    private static readonly float[] s_Rows = [96f, 300f, 528f, 746f, 964f];
 
-    private const float ConsentRow = 1028f;
+    private const float ConsentRow = 1030f;
 
     public static PopupSetting Build(KitCanvas canvas)
     {

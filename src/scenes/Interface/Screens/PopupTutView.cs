@@ -8,14 +8,15 @@ namespace Vexa.Scenes.Interface;
 internal static class PopupTutView
 {
     public const string MixTitle = "MIXED WATERS";
-    public const string MixRule = "Two waters that meet run on as their mix.";
-    public const string MixHint = "Give every tree the colour it wants!";
+    public const string MixRule = "Waters that meet run on mixed.";
+    public const string MixHint = "Give each tree its colour!";
     public const string BlankTitle = "HIDDEN PIPES";
-    public const string BlankRule = "Some pipes stay hidden until water runs in.";
-    public const string BlankHint = "Follow the water to find the way!";
+    public const string BlankRule = "Pipes hide until water comes.";
+    public const string BlankHint = "Follow the water to find them!";
     public const string Close = "Got it";
 
-    private const float Height = 940f;
+    private const float Height = 930f;
+    private const float PictureHeight = 340f;
     private static readonly Vector2 s_Picture = new(600f, 280f);
 
     public static PopupTut MixColour(KitCanvas canvas) => Build(canvas, MixTitle, "ui/help/mix-colour.svg", MixRule, MixHint);
@@ -25,7 +26,7 @@ internal static class PopupTutView
     private static PopupTut Build(KitCanvas canvas, string title, string picture, string rule, string hint)
     {
         var dialog = canvas.Dialog(title: title, height: Height);
-        dialog.Picture(Sprite.FromFile(picture, s_Picture), s_Picture.Y + 20f);
+        dialog.Picture(Sprite.FromFile(picture, s_Picture), PictureHeight);
         dialog.Line(rule, KitLook.BodyInk, height: 64f);
         dialog.Line(hint, KitLook.BodyInk.In(KitLook.SoftInk), height: 64f);
         var popup = dialog.Root.SceneObject.AddComponent<PopupTut>();

@@ -9,10 +9,10 @@ internal static class ScreenHomeView
 {
     public const string Play = "PLAY";
 
-    private static readonly Vector2 s_Logo = new(780f, 326f);
-    private const float LogoY = 520f;
-    private const float LevelY = 1180f;
-    private const float PlayY = 1440f;
+    private static readonly Vector2 s_Logo = new(900f, 376f);
+    private const float LogoY = 600f;
+    private const float LevelY = 1130f;
+    private const float PlayY = 1390f;
     private const float FadeTime = 0.3f;
 
     public static ScreenHome Build(KitCanvas canvas)
