@@ -49,6 +49,15 @@ public sealed class ScreensSceneTests : GameFixture
         Assert.NotEqual(step, tile.CurrentRot);
     }
 
+    [Fact]
+    public void With_app_open_adverts_on_a_first_start_plays_at_once_and_marks_the_player_for_the_splash()
+    {
+        PuzzlePlay.PlayLevelOne(this, new PuzzleLaunch { Settings = [new("isHaveAppOpenAds", "true")] });
+        Assert.False(Group.popupSpashScreen!.SceneObject.ActiveSelf);
+        Assert.True(_BaseBehaviour.PlayerData.isReadyAppOpenAds);
+        Assert.Equal(1, LevelStarts);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -61,7 +61,7 @@ public sealed class UIGroup : _BaseBehaviour, IGroup, IShopInterface
     /// <summary>Makes the splash active exactly when it is due; again once the A/B settings have decided whether app-open adverts are on.</summary>
     public void SetActiveSpashScreen() => popupSpashScreen?.SceneObject.SetActive(IsSpashScreenDue);
 
-    /// <summary>Once the A/B settings are in: a due splash comes up over the start, with the banner held back, and fills.</summary>
+    /// <summary>Once the A/B settings are in: a due splash comes up over the start, with the banner held back, and fills; with app-open adverts on, a first start plays at once and marks the player for the splash from the next start on.</summary>
     public void CheckSpashScreen()
     {
         // The splash belongs to the start of the run; settings applied again later bring it back no more.
@@ -71,6 +71,13 @@ public sealed class UIGroup : _BaseBehaviour, IGroup, IShopInterface
         }
 
         SetActiveSpashScreen();
+        if (Game.isHaveAppOpenAds && !PlayerData.isReadyAppOpenAds)
+        {
+            // Kept with the record at its next save.
+            PlayerData.isReadyAppOpenAds = true;
+            return;
+        }
+
         if (IsSpashScreenDue && popupSpashScreen is { } splash)
         {
             Services?.SetActiveBanner(AdsEnum.BANNER_BOTTOM, false);
