@@ -18,6 +18,12 @@ internal static class PopupScale
     {
         if (!_BaseBehaviour.Game.isHaveUIAnimation)
         {
+            // The part may rest at nothing from a time the animation was on; shown without it, it stands at full size.
+            if (isActive)
+            {
+                scaled.LocalScale = Vector3.One;
+            }
+
             callback?.Invoke();
             return;
         }

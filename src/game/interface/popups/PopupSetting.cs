@@ -35,6 +35,9 @@ public sealed class PopupSetting : _BaseBehaviour, IUIGroup
 
     private UIGroup? Root => m_Root ?? Pool.Get<UIGroup>();
 
+    /// <summary>The gift-code popup stands in the scene; without it the button would close the settings onto nothing and leave the board held.</summary>
+    private bool HasGiftCode => Root?.popupGiftCode is not null;
+
     public void OnInit()
     {
         btnGiftCode.SceneObject.SetActive(false);
@@ -46,7 +49,7 @@ public sealed class PopupSetting : _BaseBehaviour, IUIGroup
         Listen(btnGiftCode, OnGiftCode);
         Listen(btnPrivacy, static () => Services?.OpenPrivacyPolicyURL());
         PopupScale.SetUp(m_RectScale);
-        btnGiftCode.SceneObject.SetActive(true);
+        btnGiftCode.SceneObject.SetActive(HasGiftCode);
     }
 
     /// <summary>The off marks follow the switches, and the sound follows the record; the record is written at the next save.</summary>
@@ -98,7 +101,7 @@ public sealed class PopupSetting : _BaseBehaviour, IUIGroup
         m_CountSound++;
         if (m_CountSound >= SoundPressesForGiftCode)
         {
-            btnGiftCode.SceneObject.SetActive(true);
+            btnGiftCode.SceneObject.SetActive(HasGiftCode);
         }
     }
 

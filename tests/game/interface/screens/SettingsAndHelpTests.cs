@@ -8,7 +8,30 @@ namespace Vexa.Tests.Game.Interface.Screens;
 /// <summary>The settings and the help popups, opened and closed as the player meets them.</summary>
 public sealed class SettingsAndHelpTests : InterfaceFixture
 {
+    public SettingsAndHelpTests()
+    {
+        Group.popupGiftCode = BareGiftCode();
+        Settings.OnInit();
+    }
+
     private PopupSetting Settings => Group.popupSettings!;
+
+    /// <summary>The gift-code popup as bare objects, for the settings to lead to.</summary>
+    private PopupGiftCode BareGiftCode()
+    {
+        PopupGiftCode popup = null!;
+        Build(() =>
+        {
+            var root = new SceneObject("Popup Gift Code", null, rect: true);
+            popup = root.AddComponent<PopupGiftCode>();
+            popup.btnClose = new SceneObject("Close", root.Transform, rect: true).AddComponent<Button>();
+            popup.btnConfirm = new SceneObject("Confirm", root.Transform, rect: true).AddComponent<Button>();
+            popup.giftCodeInputField = new SceneObject("Input", root.Transform, rect: true).AddComponent<TextInput>();
+            popup.txtHint = new SceneObject("Hint", root.Transform, rect: true).AddComponent<Text>();
+            root.SetActive(false);
+        });
+        return popup;
+    }
 
     private void OpenSettings()
     {
@@ -112,12 +135,30 @@ public sealed class SettingsAndHelpTests : InterfaceFixture
     }
 
     [Fact]
-    public void The_gift_code_closes_the_settings_and_brings_the_coin_panel()
+    public void The_gift_code_closes_the_settings_onto_a_fresh_gift_code_popup_with_the_coin_panel()
     {
         OpenSettings();
+        var giftCode = Group.popupGiftCode!;
+        giftCode.txtHint.Value = "Invalid code";
         DoubleTap(Settings.btnGiftCode);
         Assert.True(RunUntil(() => !Settings.SceneObject.ActiveSelf, 1f), "the settings stayed open");
+        Assert.True(giftCode.SceneObject.ActiveSelf);
+        Assert.Equal(PopupGiftCode.HintPrompt, giftCode.Hint);
         Assert.True(Group.m_PanelGoldObj.ActiveSelf);
+    }
+
+    [Fact]
+    public void Without_a_gift_code_popup_in_the_scene_its_button_stays_hidden_even_after_ten_sound_presses()
+    {
+        Group.popupGiftCode = null;
+        Settings.OnInit();
+        OpenSettings();
+        for (var press = 0; press < PopupSetting.SoundPressesForGiftCode; press++)
+        {
+            Tap(Settings.btnSound);
+        }
+
+        Assert.False(Settings.btnGiftCode.SceneObject.ActiveSelf);
     }
 
     [Fact]
