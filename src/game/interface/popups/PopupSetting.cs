@@ -27,16 +27,14 @@ public sealed class PopupSetting : _BaseBehaviour, IUIGroup
     internal Tween m_Tween;
     internal int m_CountSound;
 
-    /// <summary>The popup's gift-code popup and coin panel; the interface root by default.</summary>
-    internal UIGroup? m_Root;
-
     /// <summary>A choice that leaves the popup has been made and the popup is scaling out; further presses wait for the next opening.</summary>
     private bool m_IsLeaving;
 
-    private UIGroup? Root => m_Root ?? Pool.Get<UIGroup>();
+    /// <summary>The interface root, which holds the gift-code popup and the coin panel.</summary>
+    private static UIGroup? Root => Pool.Get<UIGroup>();
 
     /// <summary>The gift-code popup stands in the scene; without it the button would close the settings onto nothing and leave the board held.</summary>
-    private bool HasGiftCode => Root?.popupGiftCode is not null;
+    private static bool HasGiftCode => Root?.popupGiftCode is not null;
 
     public void OnInit()
     {
