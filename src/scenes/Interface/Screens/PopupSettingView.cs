@@ -18,10 +18,9 @@ internal static class PopupSettingView
     private const float ButtonHeight = 160f;
     private static readonly Vector2 s_FlowerSize = new(150f, 125f);
 
-    /// <summary>Centres of the rows, down from the content's top.</summary>
-    private static readonly float[] s_Rows = [96f, 300f, 528f, 746f, 964f];
-
-    private const float ConsentRow = 1030f;
+    /// <summary>Between the rows, which stack down the content so that a hidden one leaves no hole.</summary>
+    private const float RowGap = 44f;
+    private const float ConsentHeight = 96f;
 
     public static PopupSetting Build(KitCanvas canvas)
     {
@@ -30,13 +29,19 @@ internal static class PopupSettingView
         var group = dialog.Panel.Box("Content", Width / 2f, GroupTop + GroupHeight / 2f, GroupWidth, GroupHeight);
         var popup = dialog.Root.SceneObject.AddComponent<PopupSetting>();
         var middle = GroupWidth / 2f;
-        (popup.btnSound, popup.soundOffObj) = group.ToggleRow("Sound", "sound", middle, s_Rows[0], GroupWidth, SwitchHeight);
-        (popup.btnVibrate, popup.vibrateOffObj) = group.ToggleRow("Vibration", "vibration", middle, s_Rows[1], GroupWidth, SwitchHeight);
-        popup.btnFeedBack = group.IconTextButton("Feedback", "feedback", "Feedback", Tone.Blue, middle, s_Rows[2], GroupWidth, ButtonHeight);
-        popup.btnGiftCode = group.IconTextButton("Gift code", "gift", "Gift code", Tone.Red, middle, s_Rows[3], GroupWidth, ButtonHeight);
-        popup.btnPrivacy = group.IconTextButton("Privacy", "privacy", "Privacy", Tone.Blue, middle, s_Rows[4], GroupWidth, ButtonHeight);
-        popup.btnEditConsent = group.TextButton("Edit consent", "Edit consent", Tone.Cream, middle, ConsentRow, GroupWidth, 76f, KitLook.Body);
+        (popup.btnSound, popup.soundOffObj) = group.ToggleRow("Sound", "sound", middle, 0f, GroupWidth, SwitchHeight);
+        (popup.btnVibrate, popup.vibrateOffObj) = group.ToggleRow("Vibration", "vibration", middle, 0f, GroupWidth, SwitchHeight);
+        popup.btnFeedBack = group.IconTextButton("Feedback", "feedback", "Feedback", Tone.Blue, middle, 0f, GroupWidth, ButtonHeight);
+        popup.btnGiftCode = group.IconTextButton("Gift code", "gift", "Gift code", Tone.Red, middle, 0f, GroupWidth, ButtonHeight);
+        popup.btnPrivacy = group.IconTextButton("Privacy", "privacy", "Privacy", Tone.Blue, middle, 0f, GroupWidth, ButtonHeight);
+        popup.btnEditConsent = group.TextButton("Edit consent", "Edit consent", Tone.Cream, middle, 0f, GroupWidth, ConsentHeight, KitLook.Body);
         popup.btnEditConsent.SceneObject.SetActive(false);
+        var stack = group.SceneObject.AddComponent<RowStack>();
+        stack.Gap = RowGap;
+
+        // The two switches and three buttons stand in the middle of the content.
+        stack.Top = (GroupHeight - (2f * SwitchHeight + 3f * ButtonHeight + 4f * RowGap)) / 2f;
+        stack.Stack();
         popup.btnClose = dialog.CloseButton();
         popup.m_RectPannel = dialog.Panel;
         popup.m_RectGroup = group;
