@@ -80,6 +80,7 @@ public static partial class GalleryPlan
         Adverts(shots, classic);
         Shop(shots, classic);
         Decoration(shots, classic);
+        Screens(shots, classic);
         return shots;
     }
 

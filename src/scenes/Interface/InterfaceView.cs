@@ -6,7 +6,7 @@ using Vexa.Scenes.Interface.Shop;
 
 namespace Vexa.Scenes.Interface;
 
-/// <summary>The puzzle's interface canvas: the heads-up display, the coin counter on its panel, the banner's area and the loading mark, handed to the interface controller.</summary>
+/// <summary>The puzzle's interface canvas: the heads-up display, the home and template screens, the coin counter on its panel, the banner's area, the loading mark, the popups and the splash, handed to the interface controller.</summary>
 internal static class InterfaceView
 {
     /// <summary>Above the board, below the adverts and the consent screen (both at 1000).</summary>
@@ -31,12 +31,18 @@ internal static class InterfaceView
         group.canvas = canvas.Canvas;
         group.canvasScaler = canvas.Scaler;
         group.mainUIGroup = HudView.Build(canvas.Root, group);
+        group.screenHome = ScreenHomeView.Build(canvas);
+        TemplateScreensView.Build(canvas);
         group.bottomAds = Banner(canvas.Root);
         group.popupRating = RatingPopupView.Build(canvas);
         group.popupShop = ShopPopupView.Build(canvas.Root, shop);
+        group.popupSettings = PopupSettingView.Build(canvas);
+        group.popupTutMixColor = PopupTutView.MixColour(canvas);
+        group.popupTutBlankMode = PopupTutView.BlankMode(canvas);
         group.popupGiftCode = GiftCodePopupView.Build(canvas);
         CoinPanel(canvas.Root, group);
         group.loadingObj = Loading(canvas.Root);
+        group.popupSpashScreen = SplashView.Build();
         controller.m_UIGroup = group;
 
         // Nothing of the display shows or takes a tap before the first level sets it up (consent and the A/B settings come first).

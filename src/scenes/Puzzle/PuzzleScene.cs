@@ -44,7 +44,7 @@ public static class PuzzleScene
 
         // The level controller hears a spawn before the interface does.
         var ui = SceneKit.Controller<UIController>(hub);
-        SceneKit.Controller<TutorialController>(hub);
+        SceneKit.Controller<TutorialController>(hub).m_Interface = ui;
         SceneKit.Controller<NotificationController>(hub);
         SceneKit.Controller<AdsController>(hub);
         var shop = SceneKit.Controller<ShopController>(hub);
@@ -54,6 +54,9 @@ public static class PuzzleScene
         {
             Launch(launch);
             ui.SetupAbUI();
+
+            // Whether app-open adverts are on is known only now; a due splash comes up here and starts the first level itself.
+            ui.Group.CheckSpashScreen();
         };
         var effects = SceneKit.Controller<EffectController>(hub);
         var group = SceneKit.Controller<GamePlayGroup>(hub);

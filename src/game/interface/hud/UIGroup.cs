@@ -16,17 +16,17 @@ public sealed class UIGroup : _BaseBehaviour, IGroup, IShopInterface
     internal Text txtLevel = null!;
     internal Text txtGold = null!;
     internal MainUIGroup mainUIGroup = null!;
-    internal ScreenUI? screenHome;
-    internal BasePopup? popupSettings;
+    internal ScreenHome? screenHome;
+    internal PopupSetting? popupSettings;
     internal PopupRating? popupRating;
     internal PopupShop? popupShop;
     internal PopupGiftCode? popupGiftCode;
-    internal BasePopup? popupTutMixColor;
-    internal BasePopup? popupTutBlankMode;
+    internal PopupTut? popupTutMixColor;
+    internal PopupTut? popupTutBlankMode;
     internal BasePopup? popupGiftboxLevel;
     internal ScreenUI? popupGiftboxInGame;
     internal SceneObject loadingObj = null!;
-    internal ScreenUI? popupSpashScreen;
+    internal PopupSpashScreen? popupSpashScreen;
     internal SceneObject m_PanelGoldObj = null!;
     internal Transform m_TransCoinIcon = null!;
     internal EffectCoinClaim? m_EffectCoinClaim;
@@ -46,25 +46,58 @@ public sealed class UIGroup : _BaseBehaviour, IGroup, IShopInterface
     public void OnInit()
     {
         mainUIGroup.OnInit();
-        foreach (var part in new object?[] { popupSettings, popupRating, screenHome, popupGiftCode, popupTutMixColor, popupTutBlankMode, popupSpashScreen })
+        popupSettings?.OnInit();
+        popupRating?.OnInit();
+        screenHome?.OnInit();
+        popupGiftCode?.OnInit();
+        popupTutMixColor?.OnInit();
+        popupTutBlankMode?.OnInit();
+        popupSpashScreen?.OnInit();
+        SetActiveSpashScreen();
+        OnResetAll();
+    }
+
+    /// <summary>The start-up splash is up exactly when app-open adverts are on and the player has started before.</summary>
+    public bool IsSpashScreenDue => Game.isHaveAppOpenAds && PlayerData.isReadyAppOpenAds;
+
+    /// <summary>Makes the splash active exactly when it is due; again once the A/B settings have decided whether app-open adverts are on.</summary>
+    public void SetActiveSpashScreen() => popupSpashScreen?.SceneObject.SetActive(IsSpashScreenDue);
+
+    /// <summary>Once the A/B settings are in: a due splash comes up over the start, with the banner held back, and fills; with app-open adverts on, a first start plays at once and marks the player for the splash from the next start on.</summary>
+    public void CheckSpashScreen()
+    {
+        // The splash belongs to the start of the run; settings applied again later bring it back no more.
+        if (popupSpashScreen is { IsStarted: true })
         {
-            (part as IUIGroup)?.OnInit();
+            return;
         }
 
-        popupSpashScreen?.SceneObject.SetActive(Game.isHaveAppOpenAds && PlayerData.isReadyAppOpenAds);
-        OnResetAll();
+        SetActiveSpashScreen();
+        if (Game.isHaveAppOpenAds && !PlayerData.isReadyAppOpenAds)
+        {
+            // Kept with the record at its next save.
+            PlayerData.isReadyAppOpenAds = true;
+            return;
+        }
+
+        if (IsSpashScreenDue && popupSpashScreen is { } splash)
+        {
+            Services?.SetActiveBanner(AdsEnum.BANNER_BOTTOM, false);
+            splash.OnActiveProgress();
+        }
     }
 
     /// <summary>Before every level: popups closed, the optional buttons set, the top buttons back and the coin panel put away.</summary>
     public void OnResetAll()
     {
-        HideIfOpen(popupSettings);
+        popupSettings?.SceneObject.SetActive(false);
         if (popupRating is { SceneObject.ActiveSelf: true })
         {
             popupRating.Hide(false);
         }
 
         popupShop?.SceneObject.SetActive(false);
+        popupSettings?.SetStatus(PlayerData.isSoundOn, PlayerData.isVibrateOn);
         mainUIGroup.SetActiveButtons();
         mainUIGroup.OnEffectTime(false);
         mainUIGroup.SetActiveTopButtons(true);
@@ -150,13 +183,5 @@ public sealed class UIGroup : _BaseBehaviour, IGroup, IShopInterface
         var adverty = Game.IsShowBillboardAdverty;
         txtLevelAdverty.SceneObject.SetActive(adverty);
         txtLevel.SceneObject.SetActive(!adverty);
-    }
-
-    private static void HideIfOpen(ScreenUI? screen)
-    {
-        if (screen is { IsShow: true })
-        {
-            screen.Hide();
-        }
     }
 }
