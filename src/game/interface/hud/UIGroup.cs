@@ -14,6 +14,7 @@ public sealed class UIGroup : _BaseBehaviour, IGroup, IShopInterface
     internal Text txtLevel = null!;
     internal Text txtGold = null!;
     internal MainUIGroup mainUIGroup = null!;
+    internal GameOverRewardGroup? gameOverReward;
     internal ScreenUI? screenHome;
     internal BasePopup? popupSettings;
     internal PopupRating? popupRating;
@@ -21,8 +22,8 @@ public sealed class UIGroup : _BaseBehaviour, IGroup, IShopInterface
     internal BasePopup? popupGiftCode;
     internal BasePopup? popupTutMixColor;
     internal BasePopup? popupTutBlankMode;
-    internal BasePopup? popupGiftboxLevel;
-    internal ScreenUI? popupGiftboxInGame;
+    internal PopupGiftboxLevelUp? popupGiftboxLevel;
+    internal PopupGiftboxInGame? popupGiftboxInGame;
     internal SceneObject loadingObj = null!;
     internal ScreenUI? popupSpashScreen;
     internal SceneObject m_PanelGoldObj = null!;
@@ -30,7 +31,8 @@ public sealed class UIGroup : _BaseBehaviour, IGroup, IShopInterface
     internal EffectCoinClaim? m_EffectCoinClaim;
 
     /// <summary>The reward panel or the coin-bird popup is open, and either needs the coin counter.</summary>
-    public bool IsGoldShouldActive => popupGiftboxInGame is { SceneObject.ActiveInHierarchy: true };
+    public bool IsGoldShouldActive =>
+        gameOverReward is { SceneObject.ActiveInHierarchy: true } || popupGiftboxInGame is { SceneObject.ActiveInHierarchy: true };
 
     public MainUIGroup MainUIGroup => mainUIGroup;
 
@@ -44,7 +46,13 @@ public sealed class UIGroup : _BaseBehaviour, IGroup, IShopInterface
     public void OnInit()
     {
         mainUIGroup.OnInit();
-        foreach (var part in new object?[] { popupSettings, popupRating, screenHome, popupGiftCode, popupTutMixColor, popupTutBlankMode, popupSpashScreen })
+        foreach (var part in new object?[] { popupSettings, popupRating })
+        {
+            (part as IUIGroup)?.OnInit();
+        }
+
+        gameOverReward?.OnInit();
+        foreach (var part in new object?[] { screenHome, popupGiftCode, popupTutMixColor, popupTutBlankMode, popupSpashScreen })
         {
             (part as IUIGroup)?.OnInit();
         }
@@ -66,13 +74,20 @@ public sealed class UIGroup : _BaseBehaviour, IGroup, IShopInterface
         mainUIGroup.SetActiveButtons();
         mainUIGroup.OnEffectTime(false);
         mainUIGroup.SetActiveTopButtons(true);
+        gameOverReward?.Hide();
         OnUpdateShopData();
         SetActiveGroupGold(false);
     }
 
-    /// <summary>The end of the end-of-level sequence: the top buttons go and the next step opens.</summary>
+    /// <summary>The end of the end-of-level sequence: the reward panel opens and the top buttons go.</summary>
     public void OnGameOver()
     {
+        if (gameOverReward is not null)
+        {
+            gameOverReward.SceneObject.SetActive(true);
+            gameOverReward.OnShow();
+        }
+
         mainUIGroup.StopBird();
         mainUIGroup.SetActiveTopButtons(false);
         if (Game.isHaveEndGameReward)
@@ -80,8 +95,11 @@ public sealed class UIGroup : _BaseBehaviour, IGroup, IShopInterface
             SetActiveGroupGold(true);
         }
 
-        // Until the reward panel stands in the scene, the player goes straight on: to the next level after a win, the same one after a loss.
-        EventController.RaiseEvent(EventList.GamePlay.GAME_SPAWN_LEVEL, new EventParam(this));
+        // A scene without the panel goes straight on: to the next level after a win, the same one after a loss.
+        if (gameOverReward is null)
+        {
+            EventController.RaiseEvent(EventList.GamePlay.GAME_SPAWN_LEVEL, new EventParam(this));
+        }
     }
 
     public void OpenShop()
