@@ -23,6 +23,11 @@ internal static class InterfaceView
         group.canvas = canvas.Canvas;
         group.canvasScaler = canvas.Scaler;
         group.mainUIGroup = HudView.Build(canvas.Root, group);
+
+        // The reward panel and the gift popups lie under the coin counter, which they keep in sight.
+        group.gameOverReward = Rewards.RewardPanelView.Build(canvas.Root);
+        group.popupGiftboxInGame = Rewards.GiftPopupsView.CoinBird(canvas);
+        group.popupGiftboxLevel = Rewards.GiftPopupsView.ProgressGift(canvas);
         CoinPanel(canvas.Root, group);
         group.bottomAds = Banner(canvas.Root);
         group.loadingObj = Loading(canvas.Root);

@@ -119,7 +119,7 @@ public sealed partial class GameOverRewardGroup
         {
             m_RectCoin.SceneObject.SetActive(true);
             m_RectCoin.AnchoredPosition = new Vector2(0f, CoinHiddenY);
-            m_RectCoin.AnchorMoveYTo(0f, CoinRiseTime).SetTarget(this).OnComplete(() =>
+            m_RectCoin.AnchorMoveYTo(0f, CoinRiseTime).OnComplete(() =>
             {
                 m_TxtGBProgress.Value = GoldGiftText;
                 Game.goldReward = GoldGift;

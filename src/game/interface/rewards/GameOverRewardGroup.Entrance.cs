@@ -75,12 +75,12 @@ public sealed partial class GameOverRewardGroup
         if (isCanGetGift)
         {
             m_TweenGiftbox.Kill();
-            m_TweenGiftbox = m_TransGiftBox.ScaleYTo(GiftboxPulse, PulseSeconds).SetLoops(-1, LoopType.Yoyo).SetTarget(this);
+            m_TweenGiftbox = m_TransGiftBox.ScaleYTo(GiftboxPulse, PulseSeconds).SetLoops(-1, LoopType.Yoyo);
         }
 
         m_TweenSuggest.Kill();
         m_TweenSuggest = Pulse(m_TransSuggest, ChoicePulse);
-        m_TransTextGO.ScaleTo(1f, MOVE_TIME).SetEase(Ease.OutBack).SetTarget(this);
+        m_TransTextGO.ScaleTo(1f, MOVE_TIME).SetEase(Ease.OutBack);
     }
 
     private void AfterSlide()
@@ -142,5 +142,5 @@ public sealed partial class GameOverRewardGroup
     }
 
     private Tween Pulse(Transform part, float scale) =>
-        part.ScaleTo(scale, PulseSeconds).SetLoops(-1, LoopType.Yoyo).SetTarget(this);
+        part.ScaleTo(scale, PulseSeconds).SetLoops(-1, LoopType.Yoyo);
 }

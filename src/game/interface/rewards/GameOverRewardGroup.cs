@@ -148,12 +148,13 @@ public sealed partial class GameOverRewardGroup : _BaseBehaviour
         m_ShowBtn.Kill();
         StopRoutine(m_ProgressRoutine);
         m_ProgressRoutine = null;
-        m_TransSuggest.LocalScale = new Vector3(1f, 1f, 0f);
+        // Unscaled in the plane; a flat depth scale would leave the pulsing buttons with no inverse to hit-test through.
+        m_TransSuggest.LocalScale = Vector3.One;
         m_TransGBGroup.SceneObject.SetActive(false);
         m_TransGBGroup.LocalScale = Vector3.Zero;
         m_ItemClaim.SceneObject.SetActive(false);
         m_ProgressObj.SetActive(true);
-        m_TransGiftBox.LocalScale = new Vector3(1f, 1f, 0f);
+        m_TransGiftBox.LocalScale = Vector3.One;
         var game = Game;
         m_BotGroupObj.SetActive(game.isHaveEndGameReward);
         btnNext.SceneObject.SetActive(!game.isHaveEndGameReward);
