@@ -78,6 +78,7 @@ public static partial class GalleryPlan
         }
 
         Adverts(shots, classic);
+        Rewards(shots, classic);
         return shots;
     }
 

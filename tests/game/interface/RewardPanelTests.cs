@@ -20,7 +20,7 @@ public sealed class RewardPanelTests : InterfaceFixture
         Game.SetGameState(GameState.GameOver);
         EventController.RaiseEvent(EventList.GamePlay.GAME_OVER_UI, new EventParam(null, true));
         Assert.True(RunUntil(() => IsOpen, 6f));
-        RunUntil(() => !Tweens.Current.IsTweening(Panel.m_RectTop) && !Tweens.Current.IsTweening(Panel.m_TransTextGO) && Panel.m_TransTextGO.LocalScale.X >= 1f, 2f);
+        RunUntil(() => !Tweens.Current.IsTweening(Panel) && !Tweens.Current.IsTweening(Panel.m_TransTextGO) && Panel.m_TransTextGO.LocalScale.X >= 1f, 2f);
         Events.Received.Clear();
     }
 
@@ -197,6 +197,21 @@ public sealed class RewardPanelTests : InterfaceFixture
         Assert.True(RunUntil(() => !IsOpen, 1f));
         var restart = Assert.Single(Events.Received, e => e.Name == EventList.GamePlay.GAME_RESTART);
         Assert.Equal(GameOverRewardGroup.NextLevelPosition, restart.Param.p0);
+    }
+
+    [Fact]
+    public void In_the_second_end_of_level_version_next_waits_for_the_interstitial_half_a_second_after_the_panel_opens()
+    {
+        Switch(static g => g.interEndgameVer = 2);
+        Assert.True(RunUntil(() => Controllers.Get<ServicesController>()!.IsCanShowFullAds(), 5f));
+        OpenPanel();
+        Assert.False(Panel.btnNext.SceneObject.ActiveSelf);
+
+        var screen = Vexa.Sdks.AdvertScreen.Current;
+        Assert.True(RunUntil(() => screen.FullScreen is not null, 3f));
+        Assert.False(Panel.btnNext.SceneObject.ActiveSelf);
+        CloseInterstitial();
+        Assert.True(RunUntil(() => Panel.btnNext.SceneObject.ActiveInHierarchy, 1f));
     }
 
     [Fact]

@@ -13,13 +13,14 @@ internal static partial class RewardPanelView
     public const string NextLabel = "Next";
 
     /// <summary>The rows of the bottom half on the screen's drawing: the advert choice, the next button, the quiet answer.</summary>
-    private const float AdvertRowY = 1430f;
-    private const float NextRowY = 1600f;
-    private const float QuietRowY = 1712f;
+    /// <remarks>All stay above the advert overlay's banner and audio pill, which cover the screen's bottom 304 pixels in its middle.</remarks>
+    private const float AdvertRowY = 1314f;
+    private const float NextRowY = 1466f;
+    private const float QuietRowY = 1578f;
 
     private static readonly Vector2 s_AdvertSize = new(700f, 172f);
-    private static readonly Vector2 s_NextSize = new(480f, 136f);
-    private static readonly Vector2 s_QuietSize = new(420f, 80f);
+    private static readonly Vector2 s_NextSize = new(460f, 120f);
+    private static readonly Vector2 s_QuietSize = new(420f, 76f);
 
     private static readonly TextStyle s_Quiet = new(KitLook.Label, KitLook.Cream);
 

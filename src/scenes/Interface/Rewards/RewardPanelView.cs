@@ -15,15 +15,15 @@ internal static partial class RewardPanelView
     /// <summary>The top half's own top lies this far below the screen's top; its pieces are placed on the screen's drawing and moved by it.</summary>
     private const float TopOffset = -GameOverRewardGroup.TopShownY;
 
-    private static readonly Vector2 s_CardSize = new(780f, 860f);
-    private const float CardY = 900f;
-    private const float RibbonY = 480f;
-    private const float SunflowerY = 330f;
-    private const float GiftY = 770f;
+    private static readonly Vector2 s_CardSize = new(780f, 850f);
+    private const float CardY = 785f;
+    private const float RibbonY = 370f;
+    private const float SunflowerY = 225f;
+    private const float GiftY = 690f;
     private const float GiftSide = 400f;
-    private const float WellY = 1085f;
-    private const float CashY = 1215f;
-    private const float RaysY = 800f;
+    private const float WellY = 1010f;
+    private const float CashY = 1136f;
+    private const float RaysY = 700f;
     private const float RaysSide = 1300f;
 
     /// <summary>Degrees per second of the light behind the card.</summary>
