@@ -45,6 +45,10 @@ public sealed partial class GameOverRewardGroup
                 .Join(m_RectBot.AnchorMoveYTo(BottomShownY, MOVE_TIME).SetEase(Ease.OutBack));
             if (game.isHaveGiftboxEndgame)
             {
+                // The box scales in showing what it already holds, not what the label said at the last level's end.
+                var held = PlayerData.giftboxPercent;
+                m_TxtGBProgress.Value = StringHelper.GetNumber(held) + PERCENT;
+                m_ImgGBProgress.FillAmount = held / (float)GiftboxFull;
                 m_TransGBGroup.SceneObject.SetActive(true);
                 slide.Join(m_TransGBGroup.ScaleTo(1f, MOVE_TIME).SetEase(Ease.OutBack));
             }

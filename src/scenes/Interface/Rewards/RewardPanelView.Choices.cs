@@ -14,9 +14,9 @@ internal static partial class RewardPanelView
 
     /// <summary>The rows of the bottom half on the screen's drawing: the advert choice, the next button, the quiet answer.</summary>
     /// <remarks>All stay above the advert overlay's banner and audio pill, which cover the screen's bottom 304 pixels in its middle.</remarks>
-    private const float AdvertRowY = 1314f;
-    private const float NextRowY = 1466f;
-    private const float QuietRowY = 1578f;
+    private const float AdvertRowY = 1332f;
+    private const float NextRowY = 1480f;
+    private const float QuietRowY = 1582f;
 
     private static readonly Vector2 s_AdvertSize = new(700f, 172f);
     private static readonly Vector2 s_NextSize = new(460f, 120f);
