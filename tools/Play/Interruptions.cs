@@ -6,7 +6,7 @@ using Vexa.Sdks;
 
 namespace Vexa.Tools.Play;
 
-/// <summary>What comes between the player and the next board, put away as a player does: an advert by its close button once it shows, the rating request by "No thanks", a boss level's help by its button; the start-up splash is waited out.</summary>
+/// <summary>What comes between the player and the next board, put away as a player does: an advert by its close button once it shows, the rating request by "No thanks", a boss level's help by its button, the reward panel by its way on; the start-up splash is waited out.</summary>
 public static class Interruptions
 {
     /// <summary>Presses what puts away the screen in the way, once it may be pressed; true while something holds the screen.</summary>
@@ -49,8 +49,24 @@ public static class Interruptions
             }
         }
 
+        if (Controllers.Get<UIController>()?.Group.gameOverReward is { IsChoosing: true } panel)
+        {
+            // Pressed once the panel stands still, so that the press finds the button where it is drawn.
+            if (!Tweens.Current.IsTweening(panel) && WayOn(panel) is { } way)
+            {
+                Press(runtime, way);
+            }
+
+            return true;
+        }
+
         return false;
     }
+
+    /// <summary>The reward panel's plain way on: next, the plain coins, leaving the gift box, or the new theme's claim.</summary>
+    private static Button? WayOn(GameOverRewardGroup panel) =>
+        new[] { panel.btnNext, panel.btnNoThanks, panel.btnNoThanksGiftbox, panel.m_ItemClaim.m_BtnClaim }
+            .FirstOrDefault(static b => b.SceneObject.ActiveInHierarchy && b.Interactable);
 
     private static void Press(Runtime runtime, Button button)
     {

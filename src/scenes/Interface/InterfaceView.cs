@@ -33,6 +33,11 @@ internal static class InterfaceView
         group.mainUIGroup = HudView.Build(canvas.Root, group);
         group.screenHome = ScreenHomeView.Build(canvas);
         TemplateScreensView.Build(canvas);
+
+        // The reward panel and the gift popups lie under the coin counter, which they keep in sight.
+        group.gameOverReward = Rewards.RewardPanelView.Build(canvas.Root);
+        group.popupGiftboxInGame = Rewards.GiftPopupsView.CoinBird(canvas);
+        group.popupGiftboxLevel = Rewards.GiftPopupsView.ProgressGift(canvas);
         group.bottomAds = Banner(canvas.Root);
         group.popupRating = RatingPopupView.Build(canvas);
         group.popupShop = ShopPopupView.Build(canvas.Root, shop);

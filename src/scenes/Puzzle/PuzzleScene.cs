@@ -73,8 +73,11 @@ public static class PuzzleScene
         levels.m_Templates = cells;
         levels.m_Generator = generator;
         levels.m_Stage = group;
-        group.m_Templates = cells;
-        effects.m_Templates = CellTemplates.Effects(config);
+        var effectTemplates = CellTemplates.Effects(config);
+        effects.m_Templates = effectTemplates;
+
+        // The playfield takes its dressing from the cells and flies its progress particles from the effects.
+        group.m_Templates = cells.Concat(effectTemplates).ToDictionary(static t => t.Key, static t => t.Value, StringComparer.Ordinal);
         var corner = cells[config.componentConfig.cornerObj];
         group.listWallCorners = Enumerable.Range(0, BoardCorners).Select(_ => corner.Build(group.transGridParent).GetComponent<CornerComponent>()!).ToList();
         generator.tileObj = cells[config.componentConfig.tileObj];

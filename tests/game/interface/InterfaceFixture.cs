@@ -7,7 +7,7 @@ using Vexa.Tests.Support;
 
 namespace Vexa.Tests.Game.Interface;
 
-/// <summary>A level in play under the settled A/B settings, with the real interface canvas and controller, an event log, and taps on the heads-up display.</summary>
+/// <summary>A level in play under the settled A/B settings, with the real interface canvas and controller, the shop's rules and the playfield group, an event log, and taps on the heads-up display.</summary>
 public class InterfaceFixture : GameFixture
 {
     public InterfaceFixture()
@@ -22,6 +22,8 @@ public class InterfaceFixture : GameFixture
         {
             Events = Add<EventRecorder>(hub);
             Ui = Add<UIController>(hub);
+            Shop = Add<ShopController>(hub);
+            Play = Add<GamePlayGroup>(hub);
             var group = InterfaceView.Build(Ui, GameConfig.Load(ConfigFiles.Current).shopConfig);
             more?.Invoke(hub, group);
         });
@@ -35,6 +37,10 @@ public class InterfaceFixture : GameFixture
     public EventRecorder Events { get; private set; } = null!;
 
     public UIController Ui { get; private set; } = null!;
+
+    public ShopController Shop { get; private set; } = null!;
+
+    public GamePlayGroup Play { get; private set; } = null!;
 
     public UIGroup Group => Ui.Group;
 
@@ -82,6 +88,9 @@ public class InterfaceFixture : GameFixture
         RunUntil(() => Runtime.Input.PendingSignals == 0);
         Frames(1);
     }
+
+    /// <summary>How many times a tracking event was pushed.</summary>
+    public static int Tracked(string eventName) => Preferences.GetInt("EventCount." + eventName, 0);
 
     /// <summary>Rewarded adverts pay at once, as they do in the editor.</summary>
     public static void AdvertsPay() => AppInfo.IsEditor = true;

@@ -31,6 +31,7 @@ public sealed partial class UIController
         hud.btnTime.OnClick.AddListener(OnHandleAddTime);
         hud.btnShop.OnClick.AddListener(OnHandleShop);
         hud.btnInfo.OnClick.AddListener(HandleBtnInfo);
+        WireRewardPanel();
     }
 
     private void OnHandleRestart()

@@ -16,6 +16,7 @@ public sealed class UIGroup : _BaseBehaviour, IGroup, IShopInterface
     internal Text txtLevel = null!;
     internal Text txtGold = null!;
     internal MainUIGroup mainUIGroup = null!;
+    internal GameOverRewardGroup? gameOverReward;
     internal ScreenHome? screenHome;
     internal PopupSetting? popupSettings;
     internal PopupRating? popupRating;
@@ -23,8 +24,8 @@ public sealed class UIGroup : _BaseBehaviour, IGroup, IShopInterface
     internal PopupGiftCode? popupGiftCode;
     internal PopupTut? popupTutMixColor;
     internal PopupTut? popupTutBlankMode;
-    internal BasePopup? popupGiftboxLevel;
-    internal ScreenUI? popupGiftboxInGame;
+    internal PopupGiftboxLevelUp? popupGiftboxLevel;
+    internal PopupGiftboxInGame? popupGiftboxInGame;
     internal SceneObject loadingObj = null!;
     internal PopupSpashScreen? popupSpashScreen;
     internal SceneObject m_PanelGoldObj = null!;
@@ -32,7 +33,8 @@ public sealed class UIGroup : _BaseBehaviour, IGroup, IShopInterface
     internal EffectCoinClaim? m_EffectCoinClaim;
 
     /// <summary>The reward panel or the coin-bird popup is open, and either needs the coin counter.</summary>
-    public bool IsGoldShouldActive => popupGiftboxInGame is { SceneObject.ActiveInHierarchy: true };
+    public bool IsGoldShouldActive =>
+        gameOverReward is { SceneObject.ActiveInHierarchy: true } || popupGiftboxInGame is { SceneObject.ActiveInHierarchy: true };
 
     public MainUIGroup MainUIGroup => mainUIGroup;
 
@@ -48,6 +50,7 @@ public sealed class UIGroup : _BaseBehaviour, IGroup, IShopInterface
         mainUIGroup.OnInit();
         popupSettings?.OnInit();
         popupRating?.OnInit();
+        gameOverReward?.OnInit();
         screenHome?.OnInit();
         popupGiftCode?.OnInit();
         popupTutMixColor?.OnInit();
@@ -101,14 +104,21 @@ public sealed class UIGroup : _BaseBehaviour, IGroup, IShopInterface
         mainUIGroup.SetActiveButtons();
         mainUIGroup.OnEffectTime(false);
         mainUIGroup.SetActiveTopButtons(true);
+        gameOverReward?.Hide();
         popupShop?.OnResetAll();
         OnUpdateShopData();
         SetActiveGroupGold(false);
     }
 
-    /// <summary>The end of the end-of-level sequence: the top buttons go and the next step opens.</summary>
+    /// <summary>The end of the end-of-level sequence: the reward panel opens and the top buttons go.</summary>
     public void OnGameOver()
     {
+        if (gameOverReward is not null)
+        {
+            gameOverReward.SceneObject.SetActive(true);
+            gameOverReward.OnShow();
+        }
+
         mainUIGroup.StopBird();
         mainUIGroup.SetActiveTopButtons(false);
         if (Game.isHaveEndGameReward)
@@ -116,8 +126,11 @@ public sealed class UIGroup : _BaseBehaviour, IGroup, IShopInterface
             SetActiveGroupGold(true);
         }
 
-        // Until the reward panel stands in the scene, the player goes straight on: to the next level after a win, the same one after a loss.
-        EventController.RaiseEvent(EventList.GamePlay.GAME_SPAWN_LEVEL, new EventParam(this));
+        // A scene without the panel goes straight on: to the next level after a win, the same one after a loss.
+        if (gameOverReward is null)
+        {
+            EventController.RaiseEvent(EventList.GamePlay.GAME_SPAWN_LEVEL, new EventParam(this));
+        }
     }
 
     /// <summary>Opens the shop on the tab it was left on, with that tab's own buttons: every level's reset puts the buy group back, which the theme tab hides while themes come from gift boxes.</summary>

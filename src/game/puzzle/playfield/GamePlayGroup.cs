@@ -101,6 +101,7 @@ public sealed partial class GamePlayGroup : _BaseBehaviour, IGroup, ILevelStage
     {
         Pool.Set(this);
         m_Host.getIndexSpawn = GetIndexSpawn;
+        m_Host.spawnEffectProgressReward = SpawnEffectProgressReward;
         Pool.Set(m_Host);
     }
 
