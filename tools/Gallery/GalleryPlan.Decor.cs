@@ -2,7 +2,7 @@ using Tovik;
 
 namespace Vexa.Tools.Gallery;
 
-/// <summary>The room decoration as the player meets it: each room on opening, and the first room's option panel, out-of-cash and room-complete panels.</summary>
+/// <summary>The room decoration as the player meets it: each room on opening and decorated, and the first room's option panel, out-of-cash and room-complete panels.</summary>
 public static partial class GalleryPlan
 {
     /// <summary>Long enough for the pointers to grow in and a tried look's shake to end.</summary>
@@ -28,10 +28,22 @@ public static partial class GalleryPlan
                     () => Decor().Hide()),
             });
 
+        // Every piece in one of its looks, taking turns through them, as a room looks once the player has decorated it.
+        static void Furnish()
+        {
+            var index = 0;
+            foreach (var item in Decor().CurrentRoom?.AllItems ?? [])
+            {
+                item.HidePointer();
+                item.Show(index++ % Math.Max(1, item.listOptionObj.Count), 0f);
+            }
+        }
+
         // The first pointer is tapped as the player would, which tries its first look on.
         static void TapFirstItem() => Decor().CurrentRoom?.ListCurrentItem.FirstOrDefault()?.pointer?.onMouseDown?.Invoke();
 
         Shot("decor-room-0", static () => { });
+        Shot("decor-room-0-furnished", Furnish);
         Shot("decor-options", TapFirstItem);
         Shot("decor-out-of-cash", static () =>
         {
@@ -42,6 +54,7 @@ public static partial class GalleryPlan
         for (var room = 1; room < DecorRooms; room++)
         {
             Shot("decor-room-" + room, static () => Decor().GenerateNextRoom());
+            Shot($"decor-room-{room}-furnished", Furnish);
         }
 
         Shot("decor-coming-soon", static () => Popup().ShowComingSoon());

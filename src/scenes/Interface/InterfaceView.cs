@@ -35,7 +35,7 @@ internal static class InterfaceView
         TemplateScreensView.Build(canvas);
 
         // The reward panel and the gift popups lie under the coin counter, which they keep in sight.
-        group.gameOverReward = Rewards.RewardPanelView.Build(canvas.Root);
+        group.gameOverReward = Rewards.RewardPanelView.Build(canvas.Root, shop);
         group.popupGiftboxInGame = Rewards.GiftPopupsView.CoinBird(canvas);
         group.popupGiftboxLevel = Rewards.GiftPopupsView.ProgressGift(canvas);
         group.bottomAds = Banner(canvas.Root);

@@ -29,7 +29,7 @@ internal static partial class RewardPanelView
     /// <summary>Degrees per second of the light behind the card.</summary>
     private const float RaysTurn = 12f;
 
-    public static GameOverRewardGroup Build(RectTransform parent)
+    public static GameOverRewardGroup Build(RectTransform parent, ShopConfig shop)
     {
         var root = parent.Fill("Reward Panel");
         root.Dimmer();
@@ -45,7 +45,7 @@ internal static partial class RewardPanelView
         Card(top, panel);
         Choices(bottom, panel);
         panel.btnHome = top.IconButton("Home", "home", Tone.Blue, 100f, 113f - TopOffset);
-        panel.m_ItemClaim = ClaimCardView.Build(root, FindIcon);
+        panel.m_ItemClaim = ClaimCardView.Build(root, ShopPreviews.For(shop));
         root.SceneObject.SetActive(false);
         return panel;
     }
@@ -120,8 +120,4 @@ internal static partial class RewardPanelView
         panel.m_ProgressObj = progress.SceneObject;
         panel.m_RectCoin = coin;
     }
-
-    /// <summary>A shop item's picture by its icon path, or none when the file is missing.</summary>
-    private static Sprite? FindIcon(string path) =>
-        !string.IsNullOrEmpty(path) && File.Exists(Path.Combine(AppInfo.ContentPath, "art", path)) ? Sprite.FromFile(path, new Vector2(440f)) : null;
 }
