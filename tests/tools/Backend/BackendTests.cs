@@ -54,7 +54,7 @@ public class BackendTests : BackendFixture
                     BackendRoutes.SupportUpload, BackendRoutes.SheetRows, BackendRoutes.Paste],
                 new[]
                 {
-                    settings.TimeUrl, settings.LocationUrl, settings.GiftCodeCheckUrl, settings.GiftCodeUseUrl, settings.AnalyticsFormUrl,
+                    settings.TimeUrl, settings.LocationUrl, settings.CheckGiftCodeValueUrl, settings.UseGiftCodeValueUrl, settings.AnalyticsFormUrl,
                     settings.sheetScriptUrl, settings.sheetFunctionUrl, settings.PasteUrl,
                 }.Select(url => url.StartsWith(local + "/", StringComparison.Ordinal) ? url[local.Length..] : url));
             Assert.Equal(
@@ -64,7 +64,7 @@ public class BackendTests : BackendFixture
             ConfigFiles.Current = ConfigFiles.Load(config);
             settings = ServerSettings.Current;
             Assert.All(
-                new[] { settings.TimeUrl, settings.LocationUrl, settings.GiftCodeCheckUrl, settings.AnalyticsFormUrl, settings.sheetScriptUrl, settings.sheetFunctionUrl, settings.PasteUrl },
+                new[] { settings.TimeUrl, settings.LocationUrl, settings.CheckGiftCodeValueUrl, settings.AnalyticsFormUrl, settings.sheetScriptUrl, settings.sheetFunctionUrl, settings.PasteUrl },
                 Assert.Empty);
             Assert.Equal(("", "", ""), (settings.sheetFunctionToken, settings.pasteDevKey, settings.pasteUserKey));
         }

@@ -50,7 +50,7 @@ public sealed partial class GiftCodeController : _BaseBehaviour, IController
 
         ShopInterface.SetActiveLoading(true);
         var settings = ServerSettings.Current;
-        m_CheckRequest = WebRequest.Get(WithCode(settings.GiftCodeCheckUrl, giftCodeInput), settings.formTimeoutSeconds)
+        m_CheckRequest = WebRequest.Get(WithCode(settings.CheckGiftCodeValueUrl, giftCodeInput), settings.formTimeoutSeconds)
             .OnDone(request =>
             {
                 m_CheckRequest = null;
@@ -124,14 +124,14 @@ public sealed partial class GiftCodeController : _BaseBehaviour, IController
     public void HttpRequestUseGiftCode(string giftCode)
     {
         var settings = ServerSettings.Current;
-        WebRequest.Get(WithCode(settings.GiftCodeUseUrl, giftCode), settings.formTimeoutSeconds);
+        WebRequest.Get(WithCode(settings.UseGiftCodeValueUrl, giftCode), settings.formTimeoutSeconds);
     }
 
     /// <summary>The check request on its own, answered as the confirm button's is.</summary>
     public void GetValue(string giftCode)
     {
         var settings = ServerSettings.Current;
-        WebRequest.Get(WithCode(settings.GiftCodeCheckUrl, giftCode), settings.formTimeoutSeconds)
+        WebRequest.Get(WithCode(settings.CheckGiftCodeValueUrl, giftCode), settings.formTimeoutSeconds)
             .OnDone(request => OnCheckAnswer(giftCode, request, settings.maxReplyLength));
     }
 

@@ -69,10 +69,10 @@ public sealed class ServerSettings
     public string LocationUrl => Join(locationServerUrl, LocationPath);
 
     /// <summary>The gift-code check's full address without its query, or empty when no server is set.</summary>
-    public string GiftCodeCheckUrl => Join(gameServerUrl, GiftCodeCheckPath);
+    public string CheckGiftCodeValueUrl => Join(gameServerUrl, GiftCodeCheckPath);
 
     /// <summary>The gift-code use request's full address without its query, or empty when no server is set.</summary>
-    public string GiftCodeUseUrl => Join(gameServerUrl, GiftCodeUsePath);
+    public string UseGiftCodeValueUrl => Join(gameServerUrl, GiftCodeUsePath);
 
     /// <summary>The analytics form's full address, or empty when no host is set.</summary>
     public string AnalyticsFormUrl => Join(analyticsFormServerUrl, AnalyticsFormPath);
