@@ -1,0 +1,54 @@
+using Tovik;
+using Vexa.Tools.Play;
+
+namespace Vexa.Tools.Journey;
+
+/// <summary>A quit in the middle of a level and a new start on the same data folder, which must open that level with the same coins and purchases.</summary>
+public sealed class QuitStation(int from) : ErrandStation(from)
+{
+    /// <summary>Presses made before the quit, so that it falls in the middle of play; the level must not be won by them.</summary>
+    private const int TapsBefore = 2;
+
+    protected override string What => "a quit and a new start";
+
+    protected override bool Run(Journey journey, int level)
+    {
+        if (BoardState.Turnable.Count(static t => !t.IsTrueRot()) <= TapsBefore)
+        {
+            return false;
+        }
+
+        journey.Solve(level, taps: TapsBefore);
+        var before = Kept.Of(Journey.Player);
+        journey.Restart();
+        if (!journey.WaitForPlay(level))
+        {
+            throw new JourneyFailure($"after the new start, level {level} was won by its first flood");
+        }
+
+        var after = Kept.Of(Journey.Player);
+        if (after != before)
+        {
+            throw new JourneyFailure($"after the new start the game holds {after}, not {before}");
+        }
+
+        journey.Tally.Add("quits");
+        journey.Note($"quit mid-level, back at level {level} with {after.Coins} coins");
+        return true;
+    }
+
+    /// <summary>What the player would miss after a new start: the level, the coins and what the shop sold and chose.</summary>
+    private sealed record Kept(int Level, int Coins, string Purchases)
+    {
+        public static Kept Of(PlayerSecret player) => new(player.level, player.gold, string.Join(" ",
+            Owned("themes", player.listThemeUnlocked, player.themeSelected),
+            Owned("grounds", player.listBackgroundUnlocked, player.backgroundSelected),
+            Owned("pipes", player.listWaterLineUnlocked, player.waterLineSelected),
+            Owned("fountains", player.listFountainUnlocked, player.fountainSelected)));
+
+        public override string ToString() => $"level {Level}, {Coins} coins, {Purchases}";
+
+        private static string Owned(string kind, List<int>? owned, int chosen) =>
+            $"{kind} [{string.Join(",", owned ?? [])}] choosing {chosen};";
+    }
+}
