@@ -14,7 +14,7 @@ public sealed class AdvertStation : JourneyStation
     /// <summary>Rewarded adverts watched to their reward.</summary>
     public int RewardedPaid { get; private set; }
 
-    public override bool Answer(Journey journey)
+    public override bool Answer(JourneyPlayer journey)
     {
         if (journey.Session.Runtime.GetService<AdvertScreen>() is not { FullScreen: { } format } screen)
         {
@@ -48,7 +48,7 @@ public sealed class AdvertStation : JourneyStation
     }
 
     /// <summary>The advert has gone after the press on its X; a rewarded one was pressed only once it had paid.</summary>
-    private void Closed(Journey journey, AdvertFormat format)
+    private void Closed(JourneyPlayer journey, AdvertFormat format)
     {
         if (format == AdvertFormat.Rewarded)
         {

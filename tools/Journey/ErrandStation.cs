@@ -14,7 +14,7 @@ public abstract class ErrandStation(int from) : JourneyStation
     /// <summary>What the errand is, in a few words, for the message of a road that never reached it.</summary>
     protected abstract string What { get; }
 
-    public sealed override void Visit(Journey journey, int level)
+    public sealed override void Visit(JourneyPlayer journey, int level)
     {
         if (DoneAt is null && level >= From && Run(journey, level))
         {
@@ -26,5 +26,5 @@ public abstract class ErrandStation(int from) : JourneyStation
         DoneAt is null && From <= range.Last ? $"{What} was not done on any level from {From} to {range.Last}" : null;
 
     /// <summary>Runs the errand on the level in play; false when this level does not lend itself to it, so the next is tried.</summary>
-    protected abstract bool Run(Journey journey, int level);
+    protected abstract bool Run(JourneyPlayer journey, int level);
 }

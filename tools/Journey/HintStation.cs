@@ -16,7 +16,7 @@ public sealed class HintStation(int from, AdvertStation adverts) : ErrandStation
 
     protected override string What => "a hint";
 
-    protected override bool Run(Journey journey, int level)
+    protected override bool Run(JourneyPlayer journey, int level)
     {
         var unsolved = BoardState.Turnable.Where(static t => !t.IsTrueRot()).ToList();
         if (unsolved.Count < FewestUnsolved)
@@ -24,11 +24,11 @@ public sealed class HintStation(int from, AdvertStation adverts) : ErrandStation
             return false;
         }
 
-        var game = Journey.Game;
+        var game = JourneyPlayer.Game;
         var needsAdvert = game.hintVersion != ChargedHintVersion || game.hintRemains < 1;
         var paid = adverts.RewardedPaid;
         journey.Press(Button, Panel, "hint");
-        journey.WaitFor("the hint's turn of a tile", () => unsolved.Exists(static t => t.IsTrueRot()) && !Journey.Game.isWaitAfterRV);
+        journey.WaitFor("the hint's turn of a tile", () => unsolved.Exists(static t => t.IsTrueRot()) && !JourneyPlayer.Game.isWaitAfterRV);
         if (needsAdvert && adverts.RewardedPaid == paid)
         {
             throw new JourneyFailure("the hint turned a tile, but no rewarded advert was watched for it");

@@ -15,11 +15,11 @@ public static class JourneyRun
     {
         var stations = JourneyRoad.For(range);
         var won = 0;
-        Journey? journey = null;
+        JourneyPlayer? journey = null;
         var level = range.First;
         try
         {
-            journey = new Journey(folder, settings, stations, range.First > 1 ? range.First : null);
+            journey = new JourneyPlayer(folder, settings, stations, range.First > 1 ? range.First : null);
             var inPlay = journey.WaitForPlay(level);
             for (; level <= range.Last; level++)
             {

@@ -15,17 +15,17 @@ public abstract class JourneyStation
 
     /// <summary>Answers the screen this station knows when it is up; true while that screen holds the way.</summary>
     /// <exception cref="JourneyFailure">A press on it did nothing.</exception>
-    public virtual bool Answer(Journey journey) => false;
+    public virtual bool Answer(JourneyPlayer journey) => false;
 
     /// <summary>The errand of this station, when the level in play is its level; the level is in play on entry.</summary>
     /// <exception cref="JourneyFailure">A screen of the errand did not appear, or did not do what it should.</exception>
-    public virtual void Visit(Journey journey, int level)
+    public virtual void Visit(JourneyPlayer journey, int level)
     {
     }
 
     /// <summary>Presses the button once it takes presses, then waits for its screen to go; a press that leaves it standing fails.</summary>
     /// <remarks>A button that has just appeared may wait a frame or two for the hit tests to see it.</remarks>
-    protected void PressOnce(Journey journey, Button button, string what)
+    protected void PressOnce(JourneyPlayer journey, Button button, string what)
     {
         var now = journey.Session.Runtime.Time.UnscaledTime;
         if (!ReferenceEquals(m_Seen, button))

@@ -11,7 +11,7 @@ public sealed class QuitStation(int from) : ErrandStation(from)
 
     protected override string What => "a quit and a new start";
 
-    protected override bool Run(Journey journey, int level)
+    protected override bool Run(JourneyPlayer journey, int level)
     {
         if (BoardState.Turnable.Count(static t => !t.IsTrueRot()) <= TapsBefore)
         {
@@ -19,14 +19,14 @@ public sealed class QuitStation(int from) : ErrandStation(from)
         }
 
         journey.Solve(level, taps: TapsBefore);
-        var before = Kept.Of(Journey.Player);
+        var before = Kept.Of(JourneyPlayer.Player);
         journey.Restart();
         if (!journey.WaitForPlay(level))
         {
             throw new JourneyFailure($"after the new start, level {level} was won by its first flood");
         }
 
-        var after = Kept.Of(Journey.Player);
+        var after = Kept.Of(JourneyPlayer.Player);
         if (after != before)
         {
             throw new JourneyFailure($"after the new start the game holds {after}, not {before}");

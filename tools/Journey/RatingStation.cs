@@ -16,7 +16,7 @@ public sealed class RatingStation : JourneyStation
     private string? m_Answer;
     private int m_Answers;
 
-    public override bool Answer(Journey journey)
+    public override bool Answer(JourneyPlayer journey)
     {
         var answer = m_Answer ?? (m_Answers == 0 ? Decline : Accept);
         if (journey.Presser.Find(answer, under: Dialog) is not { } button)

@@ -13,7 +13,7 @@ public sealed class RestartStation(int from) : ErrandStation(from)
     /// <summary>A press is made first, so that the restart has something to undo; it must not win the level.</summary>
     private const int FewestUnsolved = 2;
 
-    protected override bool Run(Journey journey, int level)
+    protected override bool Run(JourneyPlayer journey, int level)
     {
         if (Play.BoardState.Turnable.Count(static t => !t.IsTrueRot()) < FewestUnsolved)
         {
@@ -22,7 +22,7 @@ public sealed class RestartStation(int from) : ErrandStation(from)
 
         journey.Solve(level, taps: 1);
         journey.Press(Button, Panel, "restart");
-        journey.WaitFor("the restart's leaving of the level", static () => Journey.Game.GameState != GameState.Playing, PressSeconds);
+        journey.WaitFor("the restart's leaving of the level", static () => JourneyPlayer.Game.GameState != GameState.Playing, PressSeconds);
         journey.WaitForPlay(level);
         journey.Tally.Add("restarts");
         journey.Note("restarted by its button");

@@ -6,7 +6,7 @@ using Vexa.Tools.Play;
 namespace Vexa.Tools.Journey;
 
 /// <summary>The player on the road: the running game, the finger on its screen, the stations it passes and what was met on the way.</summary>
-public sealed class Journey : IDisposable
+public sealed class JourneyPlayer : IDisposable
 {
     /// <summary>Virtual seconds a screen may take to appear, a level to come into play among them.</summary>
     public const float ScreenSeconds = 30f;
@@ -21,7 +21,7 @@ public sealed class Journey : IDisposable
     private double m_EarlierSessions;
 
     /// <summary>Starts a game on the data folder; a first level past 1 is asked for as the editor's level switch does, once.</summary>
-    public Journey(string folder, IReadOnlyList<KeyValuePair<string, string>> settings, IReadOnlyList<JourneyStation> stations, int? firstLevel = null)
+    public JourneyPlayer(string folder, IReadOnlyList<KeyValuePair<string, string>> settings, IReadOnlyList<JourneyStation> stations, int? firstLevel = null)
     {
         m_Folder = folder;
         m_Settings = settings;
@@ -69,7 +69,7 @@ public sealed class Journey : IDisposable
     public void Press(string name, string under, string what)
     {
         Button? button = null;
-        WaitFor($"the {what} button, still on the screen", () => (button = Presser.Find(name, under)) is not null && Presser.IsReady(button), JourneyStation.PressSeconds);
+        WaitFor($"the {what} button, still on the screen,", () => (button = Presser.Find(name, under)) is not null && Presser.IsReady(button), JourneyStation.PressSeconds);
         Presser.Press(button!);
     }
 
