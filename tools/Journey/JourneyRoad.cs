@@ -8,7 +8,7 @@ public static class JourneyRoad
     public static readonly LevelRange DefaultLevels = new(1, 30);
 
     /// <summary>Kinds counted on every road, in the order the summary gives them.</summary>
-    public static readonly string[] Counted = ["adverts", "interstitials", "rewarded adverts", "ratings", "hints", "restarts", "quits"];
+    public static readonly string[] Counted = ["adverts", "interstitials", "rewarded adverts", "ratings", "hints", "purchases", "restarts", "quits"];
 
     /// <summary>Levels past the first before the hint is tried: the opening levels are over in a few presses.</summary>
     private const int HintAfter = 2;
@@ -27,6 +27,7 @@ public static class JourneyRoad
             new HintStation(range.First + HintAfter, adverts),
             new RestartStation(range.First + RestartAfter),
             new QuitStation(range.First + (range.Count / 2)),
+            new ShopStation(range.First),
         ];
     }
 }
