@@ -18,7 +18,7 @@ public static class JourneyCommand
             Directory.Delete(folder, recursive: true);
         }
 
-        var result = JourneyRun.Play(range, settings, folder, Console.WriteLine);
+        var result = JourneyRun.Play(range, [.. JourneyRoad.Settings, .. settings], folder, Console.WriteLine);
         Console.WriteLine(result.Summary);
         if (result.Failure is { } failure)
         {

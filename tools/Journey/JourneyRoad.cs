@@ -7,11 +7,21 @@ public static class JourneyRoad
 {
     public static readonly LevelRange DefaultLevels = new(1, 30);
 
+    /// <summary>Switches the road turns on over the baseline, so that the end-of-level panel offers its coins, five times by an advert, and its gift box; a <c>--set</c> given on the command line comes after them.</summary>
+    public static readonly IReadOnlyList<KeyValuePair<string, string>> Settings =
+    [
+        new("isHaveEndGameReward", "true"),
+        new("isHaveGiftboxEndgame", "true"),
+    ];
+
     /// <summary>Kinds counted on every road, in the order the summary gives them.</summary>
-    public static readonly string[] Counted = ["adverts", "interstitials", "rewarded adverts", "ratings", "hints", "purchases", "restarts", "quits"];
+    public static readonly string[] Counted = ["adverts", "interstitials", "rewarded adverts", "ratings", "reward panels", "x5 rewards", "gifts", "hints", "purchases", "restarts", "quits"];
 
     /// <summary>Levels past the first before the hint is tried: the opening levels are over in a few presses.</summary>
     private const int HintAfter = 2;
+
+    /// <summary>Levels past the first before the reward panel's five times is taken.</summary>
+    private const int FiveTimesAfter = 3;
 
     /// <summary>Levels past the first before the restart button is tried.</summary>
     private const int RestartAfter = 5;
@@ -24,9 +34,11 @@ public static class JourneyRoad
         [
             adverts,
             new RatingStation(),
+            new RewardStation(range.First + FiveTimesAfter),
+            new GiftStation(),
             new HintStation(range.First + HintAfter, adverts),
             new RestartStation(range.First + RestartAfter),
-            new QuitStation(range.First + (range.Count / 2)),
+            new QuitStation(range.First + (range.Count * 2 / 3)),
             new ShopStation(range.First),
         ];
     }

@@ -11,7 +11,8 @@ public abstract class JourneyStation
     private Button? m_Seen;
     private double m_SeenAt;
     private Button? m_Pressed;
-    private double m_PressedAt;
+    private float m_Waited;
+    private long m_LastFrame;
 
     /// <summary>Answers the screen this station knows when it is up; true while that screen holds the way.</summary>
     /// <exception cref="JourneyFailure">A press on it did nothing.</exception>
@@ -25,7 +26,8 @@ public abstract class JourneyStation
 
     /// <summary>Presses the button once it takes presses, then waits for its screen to go; a press that leaves it standing fails.</summary>
     /// <remarks>A button that has just appeared may wait a frame or two for the hit tests to see it.</remarks>
-    protected void PressOnce(JourneyPlayer journey, Button button, string what)
+    /// <returns>True on the call that made the press.</returns>
+    protected bool PressOnce(JourneyPlayer journey, Button button, string what)
     {
         var now = journey.Session.Runtime.Time.UnscaledTime;
         if (!ReferenceEquals(m_Seen, button))
@@ -35,27 +37,32 @@ public abstract class JourneyStation
 
         if (ReferenceEquals(m_Pressed, button))
         {
-            if (now - m_PressedAt > PressSeconds)
+            // Only the frames this station was asked about count: an advert opened by the press holds the screen meanwhile.
+            var frame = journey.Session.Runtime.Time.FrameCount;
+            m_Waited += frame == m_LastFrame + 1 ? journey.Session.Runtime.Time.UnscaledDeltaTime : 0f;
+            m_LastFrame = frame;
+            if (m_Waited > PressSeconds)
             {
                 throw new JourneyFailure($"pressed \"{ScreenPresser.Path(button.Transform)}\" on {what}, but it was still there {PressSeconds:0} s later");
             }
 
-            return;
+            return false;
         }
 
         if (journey.Presser.IsBusy)
         {
-            return;
+            return false;
         }
 
         if (!journey.Presser.IsReady(button) && now - m_SeenAt <= PressSeconds)
         {
-            return;
+            return false;
         }
 
         journey.Presser.Press(button);
         m_Pressed = button;
-        m_PressedAt = now;
+        (m_Waited, m_LastFrame) = (0f, journey.Session.Runtime.Time.FrameCount);
+        return true;
     }
 
     /// <summary>Whether this button was pressed and its screen is still awaited to go.</summary>

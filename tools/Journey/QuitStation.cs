@@ -33,18 +33,24 @@ public sealed class QuitStation(int from) : ErrandStation(from)
         }
 
         journey.Tally.Add("quits");
-        journey.Note($"quit mid-level, back at level {level} with {after.Coins} coins");
+        journey.Note($"quit mid-level, back at level {level} with {after.Coins} coins and the same {after.Items} shop items");
         return true;
     }
 
     /// <summary>What the player would miss after a new start: the level, the coins and what the shop sold and chose.</summary>
     private sealed record Kept(int Level, int Coins, string Purchases)
     {
+        /// <summary>Items owned across the shop's kinds.</summary>
+        public int Items { get; init; }
+
         public static Kept Of(PlayerSecret player) => new(player.level, player.gold, string.Join(" ",
             Owned("themes", player.listThemeUnlocked, player.themeSelected),
-            Owned("grounds", player.listBackgroundUnlocked, player.backgroundSelected),
-            Owned("pipes", player.listWaterLineUnlocked, player.waterLineSelected),
-            Owned("fountains", player.listFountainUnlocked, player.fountainSelected)));
+            Owned("backgrounds", player.listBackgroundUnlocked, player.backgroundSelected),
+            Owned("paths", player.listWaterLineUnlocked, player.waterLineSelected),
+            Owned("fountains", player.listFountainUnlocked, player.fountainSelected)))
+        {
+            Items = new[] { player.listThemeUnlocked, player.listBackgroundUnlocked, player.listWaterLineUnlocked, player.listFountainUnlocked }.Sum(static l => l?.Count ?? 0),
+        };
 
         public override string ToString() => $"level {Level}, {Coins} coins, {Purchases}";
 
