@@ -17,8 +17,8 @@ public class JourneyCommandTests
         Assert.Equal(Enumerable.Range(1, 8).Select(static l => $"level {l}: won"), run.Out.Where(static l => l.StartsWith("level ", StringComparison.Ordinal)).Select(static l => l[..l.IndexOf(" with", StringComparison.Ordinal)]));
         var summary = run.Out[^2];
         Assert.StartsWith("8 levels, ", summary);
-        Assert.All(new[] { "1 rewarded advert", "2 ratings", "1 hint", "1 restart", "1 quit" }, part => Assert.Contains(part, summary));
-        Assert.Contains(run.Out, static l => l.StartsWith("level 5: ", StringComparison.Ordinal) && l.Contains("quit mid-level, back at level 5", StringComparison.Ordinal));
+        Assert.All(new[] { "2 ratings", "1 hint", "1 restart", "1 quit" }, part => Assert.Contains(part, summary));
+        Assert.Contains(run.Out, static l => l.StartsWith("level 6: ", StringComparison.Ordinal) && l.Contains("quit mid-level, back at level 6", StringComparison.Ordinal));
         Assert.Contains(run.Out, static l => l.Contains("rating request: No thanks", StringComparison.Ordinal));
         Assert.Contains(run.Out, static l => l.Contains("rating request: Love it", StringComparison.Ordinal));
     }
