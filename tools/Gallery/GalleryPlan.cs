@@ -78,6 +78,10 @@ public static partial class GalleryPlan
         }
 
         Adverts(shots, classic);
+        Shop(shots, classic);
+        Decoration(shots, classic);
+        Screens(shots, classic);
+        Rewards(shots, classic);
         return shots;
     }
 

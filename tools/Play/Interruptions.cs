@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tovik;
 using Vexa.Engine;
 using Vexa.Scenes.Ads;
@@ -5,7 +6,7 @@ using Vexa.Sdks;
 
 namespace Vexa.Tools.Play;
 
-/// <summary>What comes between the player and the next board, put away as a player does: an advert by its close button once it shows, the rating request by "No thanks".</summary>
+/// <summary>What comes between the player and the next board, put away as a player does: an advert by its close button once it shows, the rating request by "No thanks", a boss level's help by its button, the reward panel by its way on; the start-up splash is waited out.</summary>
 public static class Interruptions
 {
     /// <summary>Presses what puts away the screen in the way, once it may be pressed; true while something holds the screen.</summary>
@@ -21,14 +22,51 @@ public static class Interruptions
             return true;
         }
 
-        if (Controllers.Get<UIController>()?.Group.popupRating is { SceneObject.ActiveInHierarchy: true, m_BtnNoThank: { } noThanks })
+        var group = Controllers.Get<UIController>()?.Group;
+        if (group?.popupRating is { SceneObject.ActiveInHierarchy: true, m_BtnNoThank: { } noThanks })
         {
             Press(runtime, noThanks);
             return true;
         }
 
+        // The start-up splash starts the level itself once its bar is full.
+        if (group?.popupSpashScreen is { SceneObject.ActiveInHierarchy: true })
+        {
+            return true;
+        }
+
+        foreach (var help in new[] { group?.popupTutMixColor, group?.popupTutBlankMode })
+        {
+            if (help is { SceneObject.ActiveInHierarchy: true })
+            {
+                // Pressed once it has grown to full size, where its button can be hit.
+                if (help.m_RectScale.LocalScale == Vector3.One)
+                {
+                    Press(runtime, help.btnClose);
+                }
+
+                return true;
+            }
+        }
+
+        if (Controllers.Get<UIController>()?.Group.gameOverReward is { IsChoosing: true } panel)
+        {
+            // Pressed once the panel stands still, so that the press finds the button where it is drawn.
+            if (!Tweens.Current.IsTweening(panel) && WayOn(panel) is { } way)
+            {
+                Press(runtime, way);
+            }
+
+            return true;
+        }
+
         return false;
     }
+
+    /// <summary>The reward panel's plain way on: next, the plain coins, leaving the gift box, or the new theme's claim.</summary>
+    private static Button? WayOn(GameOverRewardGroup panel) =>
+        new[] { panel.btnNext, panel.btnNoThanks, panel.btnNoThanksGiftbox, panel.m_ItemClaim.m_BtnClaim }
+            .FirstOrDefault(static b => b.SceneObject.ActiveInHierarchy && b.Interactable);
 
     private static void Press(Runtime runtime, Button button)
     {

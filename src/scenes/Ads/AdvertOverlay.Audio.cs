@@ -1,7 +1,7 @@
 using System.Numerics;
 using Vexa.Engine;
+using Vexa.Scenes.Interface;
 using Vexa.Sdks;
-using static Vexa.Scenes.Ads.AdvertWidgets;
 
 namespace Vexa.Scenes.Ads;
 
@@ -22,10 +22,10 @@ internal static partial class AdvertOverlay
     private const float LevelBarsLeft = 300f;
     private const float LevelBarStep = 22f;
     private static readonly Vector2 s_LevelBarSize = new(14f, 48f);
-    private static readonly Vector2 s_SkipSize = new(176f, 88f);
 
-    /// <summary>The kit's button borders shrunk to fit a small control.</summary>
-    private const float SkipBorderScale = 0.6f;
+    /// <summary>The skip control's body; the kit's face, shrunk to fit it, reaches a little past it.</summary>
+    private static readonly Vector2 s_SkipSize = new(156f, 64f);
+    private const float SkipFaceScale = 0.6f;
 
     /// <summary>The ink pill's shape sits a little above its art's middle, over its shadow.</summary>
     private const float PillLift = 2f;
@@ -35,34 +35,38 @@ internal static partial class AdvertOverlay
     private const float SpeakerSide = 80f;
     private const float LabelLeft = 110f;
     private static readonly Vector2 s_LabelSize = new(180f, 56f);
-    private const float SkipRight = 16f;
-    private static readonly Vector2 s_SkipTextOffset = new(26f, 6f);
+    private const float SkipRight = 26f;
+    private const float AudioLabelSize = 36f;
+    private static readonly Vector2 s_SkipTextOffset = new(16f, 1f);
     private static readonly Vector2 s_SkipTextSize = new(90f, 50f);
-    private static readonly Vector2 s_SkipIconOffset = new(-22f, 6f);
+    private static readonly Vector2 s_SkipIconOffset = new(-12f, 1f);
     private const float SkipIconSide = 40f;
 
-    /// <summary>The kit's button face stands on its lip, so the control rides a little higher than the pill's middle.</summary>
-    private const float SkipLift = 4f;
+    /// <summary>The face stands on its lip, so the control's body rides higher than the pill's middle.</summary>
+    private const float SkipLift = 11f;
 
     /// <summary>Quiet: the jingle stands for someone else's advert, heard over a game that goes on.</summary>
     private const float JingleVolume = 0.25f;
 
-    private static AudioParts Audio(Transform parent, AdvertScreen screen)
+    private static AudioParts Audio(RectTransform parent, AdvertScreen screen)
     {
-        var pill = Box(parent, "Audio Ad", Bottom, new Vector2(0f, PillGap), new Vector2(PillWidth, PillHeight));
-        Picture(pill, AdvertLook.InkPill, takesTaps: true);
-        Picture(pill, "Speaker", AdvertLook.AudioBadge, Left, new Vector2(SpeakerLeft, PillLift), new Vector2(SpeakerSide));
-        Label(pill, "Label", "Audio ad", Left, new Vector2(LabelLeft, PillLift), s_LabelSize, AdvertLook.CaptionSize + 4f, Color.White, TextAlignment.MiddleLeft);
+        var pill = parent.Anchored("Audio Ad", Widgets.Bottom, new Vector2(0f, PillGap), new Vector2(PillWidth, PillHeight));
+        pill.PillFace(ink: true, takesTaps: true);
+        pill.Anchored("Speaker", Widgets.Left, new Vector2(SpeakerLeft, PillLift), new Vector2(SpeakerSide)).Picture(AdvertLook.AudioBadge);
+        pill.Anchored("Label", Widgets.Left, new Vector2(LabelLeft, PillLift), s_LabelSize)
+            .Label("Audio ad", new TextStyle(AudioLabelSize, Color.White), TextAlignment.MiddleLeft);
         var bars = new RectTransform[LevelBars];
         for (var i = 0; i < LevelBars; i++)
         {
-            bars[i] = Picture(pill, "Level " + i, AdvertLook.LevelBar, Left, new Vector2(LevelBarsLeft + i * LevelBarStep, PillLift), s_LevelBarSize).RectTransform;
+            bars[i] = pill.Anchored("Level " + i, Widgets.Left, new Vector2(LevelBarsLeft + i * LevelBarStep, PillLift), s_LevelBarSize);
+            bars[i].Picture(AdvertLook.LevelBar);
         }
 
-        var skip = Button(pill, "Skip", AdvertLook.YellowButton, Right, new Vector2(-SkipRight, PillLift + SkipLift), s_SkipSize, () => screen.SkipAudio());
-        ((Image)skip.TargetGraphic!).BorderScale = SkipBorderScale;
-        Label(skip.Transform, "Text", "Skip", Left, s_SkipTextOffset, s_SkipTextSize, AdvertLook.CaptionSize + 2f, AdvertLook.Ink);
-        Picture(skip.Transform, "Icon", AdvertLook.SkipIcon, Right, s_SkipIconOffset, new Vector2(SkipIconSide));
+        var skipRect = pill.Anchored("Skip", Widgets.Right, new Vector2(-SkipRight, PillLift + SkipLift), s_SkipSize);
+        var skip = skipRect.FaceButton(Tone.Yellow, SkipFaceScale);
+        skip.OnClick.AddListener(() => screen.SkipAudio());
+        skipRect.Anchored("Text", Widgets.Left, s_SkipTextOffset, s_SkipTextSize).Label("Skip", KitLook.BodyInk.At(KitLook.Caption + 2f));
+        skipRect.Anchored("Icon", Widgets.Right, s_SkipIconOffset, new Vector2(SkipIconSide)).Picture(KitLook.Icon("skip")).Color = KitLook.Ink;
         skip.SceneObject.SetActive(false);
 
         var jingle = parent.SceneObject.AddComponent<AudioSource>();

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Vexa.Engine;
-using static Vexa.Scenes.Ads.AdvertWidgets;
+using Vexa.Scenes.Interface;
 
 namespace Vexa.Scenes.Ads;
 
@@ -32,22 +32,26 @@ internal static partial class AdvertOverlay
     /// <summary>The tag's face is its art's upper part, over its lip.</summary>
     private static readonly Vector2 s_TagTextLift = new(0f, 2f);
 
-    private static BannerParts Banner(Transform parent)
+    private static BannerParts Banner(RectTransform parent)
     {
-        var root = Box(parent, "Banner", Bottom, Vector2.Zero, new Vector2(0f, BannerHeight));
+        var root = parent.Anchored("Banner", Widgets.Bottom, Vector2.Zero, new Vector2(0f, BannerHeight));
         root.AnchorMin = Vector2.Zero;
         root.AnchorMax = Vector2.UnitX;
 
         // The banner takes the taps that land on it, so that none reaches the board behind.
-        Picture(root, AdvertLook.Banner, takesTaps: true);
+        root.Picture(AdvertLook.Banner, takesTaps: true);
         var middle = -BannerEdge / 2f;
-        Picture(root, "Badge", AdvertLook.Badge, Left, new Vector2(BannerMargin, middle), new Vector2(BadgeSide));
-        var caption = Label(root, "Caption", "", TopLeft, new Vector2(BannerTextLeft, -BannerEdge - BannerTopGap), new Vector2(BannerTextWidth, BannerCaptionHeight), AdvertLook.CaptionSize, AdvertLook.Turquoise, TextAlignment.MiddleLeft);
-        var line = Label(root, "Tip", "", TopLeft, new Vector2(BannerTextLeft, -BannerEdge - BannerTipTop), new Vector2(BannerTextWidth, BannerTipHeight), AdvertLook.BodySize, AdvertLook.Ink, TextAlignment.UpperLeft);
+        root.Anchored("Badge", Widgets.Left, new Vector2(BannerMargin, middle), new Vector2(BadgeSide)).Picture(AdvertLook.Badge);
+        var textTop = -BannerEdge - BannerTopGap;
+        var caption = root.Anchored("Caption", Widgets.TopLeft, new Vector2(BannerTextLeft, textTop), new Vector2(BannerTextWidth, BannerCaptionHeight))
+            .Label("", AdvertLook.Caption(KitLook.Caption), TextAlignment.MiddleLeft);
+        var line = root.Anchored("Tip", Widgets.TopLeft, new Vector2(BannerTextLeft, -BannerEdge - BannerTipTop), new Vector2(BannerTextWidth, BannerTipHeight))
+            .Label("", KitLook.BodyInk, TextAlignment.UpperLeft, wrap: true);
 
-        var tag = Picture(root, "Ad Tag", AdvertLook.Tag, TopRight, new Vector2(-BannerMargin, -BannerEdge - BannerTopGap), s_TagSize);
-        Label(tag.Transform, "Ad", "Ad", Middle, s_TagTextLift, s_TagSize, AdvertLook.CaptionSize, AdvertLook.Ink);
-        Picture(root, "Logo", AdvertLook.LogoArt, Vector2.UnitX, s_BannerLogoOffset, s_BannerLogoSize);
+        var tag = root.Anchored("Ad Tag", Widgets.TopRight, new Vector2(-BannerMargin, textTop), s_TagSize);
+        tag.Picture(AdvertLook.Tag);
+        tag.Centred("Ad", s_TagTextLift, s_TagSize).Label("Ad", KitLook.BodyInk.At(KitLook.Caption));
+        root.Anchored("Logo", Vector2.UnitX, s_BannerLogoOffset, s_BannerLogoSize).Picture(KitLook.Logo);
 
         root.SceneObject.SetActive(false);
         return new BannerParts { Root = root, Caption = caption, Line = line };

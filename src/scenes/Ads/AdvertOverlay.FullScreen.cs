@@ -1,7 +1,7 @@
 using System.Numerics;
 using Vexa.Engine;
+using Vexa.Scenes.Interface;
 using Vexa.Sdks;
-using static Vexa.Scenes.Ads.AdvertWidgets;
 
 namespace Vexa.Scenes.Ads;
 
@@ -14,9 +14,10 @@ internal static partial class AdvertOverlay
     /// <summary>The ink pill's borders would not fit the mark's height at their own size.</summary>
     private const float MarkBorderScale = 0.9f;
 
-    private static readonly Vector2 s_CloseSize = new(128f, 136f);
+    /// <summary>The close button's body; the kit's round face reaches past it, its top right corner at the edge margin.</summary>
+    private const float CloseSide = 124f;
+    private const float CloseInset = 10f;
     private const float CountdownSide = 120f;
-    private const float CountdownTextSize = 52f;
     private static readonly Vector2 s_CardSize = new(940f, 1300f);
     private static readonly Vector2 s_PictureSize = new(800f, 600f);
     private const float CardPadding = 64f;
@@ -46,45 +47,54 @@ internal static partial class AdvertOverlay
     private static readonly Vector2 s_MarkTextInset = new(60f, 40f);
     private static readonly Vector2 s_MarkTextLift = new(0f, 4f);
 
-    /// <summary>The countdown ring is drawn a little inside the close button's corner, so both look placed alike.</summary>
-    private const float CountdownInset = 4f;
+    /// <summary>The countdown ring stands where the close button will, on the same middle.</summary>
+    private const float CountdownInset = CloseInset + ((CloseSide - CountdownSide) / 2f);
 
     /// <summary>The radial fill's origin at the top, so the ring runs out like a clock hand.</summary>
     private const int FromTheTop = 2;
 
-    private static FullScreenParts FullScreen(Transform parent, AdvertScreen screen, AdvertTip first)
+    private static FullScreenParts FullScreen(RectTransform parent, AdvertScreen screen, AdvertTip first)
     {
-        var root = Fill(parent, "Full Screen");
+        var root = parent.Fill("Full Screen");
         var group = root.SceneObject.AddComponent<CanvasGroup>();
 
         // The backdrop covers the whole screen and takes every tap, so nothing behind the advert can be pressed.
-        Picture(Fill(root, "Backdrop"), AdvertLook.Backdrop, takesTaps: true).PreserveAspect = false;
+        root.Fill("Backdrop").Picture(AdvertLook.Backdrop, takesTaps: true).PreserveAspect = false;
 
-        var mark = Picture(root, "Advertisement", AdvertLook.InkPill, TopLeft, new Vector2(EdgeMargin, -EdgeMargin), s_MarkSize);
-        mark.BorderScale = MarkBorderScale;
-        Label(mark.Transform, "Text", "Advertisement", Middle, s_MarkTextLift, s_MarkSize - s_MarkTextInset, AdvertLook.CaptionSize + 2f, Color.White);
+        var mark = root.Anchored("Advertisement", Widgets.TopLeft, new Vector2(EdgeMargin, -EdgeMargin), s_MarkSize);
+        mark.PillFace(ink: true).BorderScale = MarkBorderScale;
+        mark.Centred("Text", s_MarkTextLift, s_MarkSize - s_MarkTextInset).Label("Advertisement", new TextStyle(KitLook.Caption + 2f, Color.White));
 
-        var close = Button(root, "Close", AdvertLook.CloseButton, TopRight, new Vector2(-EdgeMargin, -EdgeMargin), s_CloseSize, () => screen.Close());
-        var countdown = Box(root, "Countdown", TopRight, new Vector2(-EdgeMargin - CountdownInset, -EdgeMargin - CountdownInset), new Vector2(CountdownSide));
-        Picture(Fill(countdown, "Track"), AdvertLook.RingTrack);
-        var ring = Picture(Fill(countdown, "Ring"), AdvertLook.Ring);
+        var corner = -EdgeMargin - CloseInset;
+        var close = root.Anchored("Close", Widgets.TopRight, new Vector2(corner, corner), new Vector2(CloseSide)).CloseFace();
+        close.OnClick.AddListener(() => screen.Close());
+        var countdown = root.Anchored("Countdown", Widgets.TopRight, new Vector2(-EdgeMargin - CountdownInset, -EdgeMargin - CountdownInset), new Vector2(CountdownSide));
+        countdown.Fill("Track").Picture(AdvertLook.RingTrack);
+        var ring = countdown.Fill("Ring").Picture(AdvertLook.Ring);
         ring.Type = ImageType.Filled;
         ring.FillMethod = FillMethod.Radial360;
         ring.FillOrigin = FromTheTop;
-        var number = Label(countdown, "Seconds", "", Middle, Vector2.Zero, new Vector2(CountdownSide * 0.6f), CountdownTextSize, AdvertLook.Ink);
+        var number = countdown.Centred("Seconds", Vector2.Zero, new Vector2(CountdownSide * 0.6f)).Label("", KitLook.LabelInk);
 
-        var card = Picture(root, "Card", AdvertLook.Card, Middle, Vector2.Zero, s_CardSize).Transform;
-        var picture = Picture(card, "Picture", AdvertLook.TipPicture(first), Top, new Vector2(0f, -CardPadding), s_PictureSize);
+        var card = root.Centred("Card", Vector2.Zero, s_CardSize);
+        card.Picture(KitLook.Card);
+        var picture = card.Anchored("Picture", Widgets.Top, new Vector2(0f, -CardPadding), s_PictureSize).Picture(AdvertLook.TipPicture(first));
         var captionTop = -CardPadding - s_PictureSize.Y - CaptionGap;
-        var caption = Label(card, "Caption", "", Top, new Vector2(0f, captionTop), new Vector2(TextWidth, CaptionHeight), AdvertLook.LabelSize, AdvertLook.Turquoise);
-        var line = Label(card, "Tip", "", Top, new Vector2(0f, captionTop - CaptionHeight - TipGap), new Vector2(TextWidth, TipHeight), AdvertLook.TitleSize, AdvertLook.Ink);
-        var brand = Picture(card, "Logo", AdvertLook.LogoArt, Bottom, new Vector2(0f, CardPadding + LogoLift), s_CardLogoSize).RectTransform;
+        var caption = card.Anchored("Caption", Widgets.Top, new Vector2(0f, captionTop), new Vector2(TextWidth, CaptionHeight))
+            .Label("", AdvertLook.Caption(KitLook.Label));
+        var line = card.Anchored("Tip", Widgets.Top, new Vector2(0f, captionTop - CaptionHeight - TipGap), new Vector2(TextWidth, TipHeight))
+            .Label("", KitLook.HeadingInk, wrap: true);
+        var brand = card.Anchored("Logo", Widgets.Bottom, new Vector2(0f, CardPadding + LogoLift), s_CardLogoSize);
+        brand.Picture(KitLook.Logo);
 
-        var reward = Box(card, "Reward", Bottom, new Vector2(0f, CardPadding), s_RewardSize);
-        var rewardText = Label(reward, "Text", "", Top, Vector2.Zero, new Vector2(TextWidth, RewardTextHeight), AdvertLook.HeadingSize, AdvertLook.Ink);
-        var bar = Picture(reward, "Bar", AdvertLook.BarTrack, Bottom, new Vector2(0f, RewardBarLift), new Vector2(RewardBarWidth, RewardBarHeight)).Transform;
-        var fill = Picture(bar, "Fill", AdvertLook.BarFill, Left, Vector2.Zero, new Vector2(RewardBarHeight)).RectTransform;
-        var check = Picture(bar, "Check", AdvertLook.CheckBadge, Right, s_CheckOffset, s_CheckSize).RectTransform;
+        var reward = card.Anchored("Reward", Widgets.Bottom, new Vector2(0f, CardPadding), s_RewardSize);
+        var rewardText = reward.Anchored("Text", Widgets.Top, Vector2.Zero, new Vector2(TextWidth, RewardTextHeight)).Label("", KitLook.LabelInk);
+        var bar = reward.Anchored("Bar", Widgets.Bottom, new Vector2(0f, RewardBarLift), new Vector2(RewardBarWidth, RewardBarHeight));
+        bar.Picture(AdvertLook.BarTrack);
+        var fill = bar.Anchored("Fill", Widgets.Left, Vector2.Zero, new Vector2(RewardBarHeight));
+        fill.Picture(AdvertLook.BarFill);
+        var check = bar.Anchored("Check", Widgets.Right, s_CheckOffset, s_CheckSize);
+        check.CheckBadge();
 
         root.SceneObject.SetActive(false);
         return new FullScreenParts

@@ -1,5 +1,6 @@
 using Tovik;
 using Vexa.Engine;
+using Vexa.Scenes.Interface;
 using Vexa.Sdks;
 
 namespace Vexa.Scenes.Ads;
@@ -21,15 +22,15 @@ internal static partial class AdvertOverlay
 
         var tips = AdvertTips.Load(ConfigFiles.Current);
         var screen = AdvertScreen.Current;
-        var root = new SceneObject("Advert Overlay", null, rect: true);
-        root.AddComponent<Canvas>().SortOrder = SortOrder;
-        SceneObject.DontDestroyOnLoad(root);
+        var canvas = KitCanvas.Create("Advert Overlay", SortOrder);
+        var root = canvas.Root;
+        SceneObject.DontDestroyOnLoad(root.SceneObject);
 
         // Children draw in order: the full-screen advert last, over the banner and the pill.
-        var banner = Banner(root.Transform);
-        var audio = Audio(root.Transform, screen);
-        var fullScreen = FullScreen(root.Transform, screen, tips.At(0));
-        var view = root.AddComponent(new AdvertOverlayView
+        var banner = Banner(root);
+        var audio = Audio(root, screen);
+        var fullScreen = FullScreen(root, screen, tips.At(0));
+        var view = root.SceneObject.AddComponent(new AdvertOverlayView
         {
             m_Screen = screen,
             m_Tips = tips,

@@ -1,4 +1,5 @@
 using Vexa.Engine;
+using Vexa.Scenes.Interface;
 using Vexa.Sdks;
 
 namespace Vexa.Scenes.Ads;
@@ -65,7 +66,7 @@ internal sealed partial class AdvertOverlayView
         var earned = m_Screen.IsRewardEarned;
         var share = Math.Clamp(open / AdvertScreen.RewardedPaysAfter, 0f, 1f);
         parts.RewardText.Value = earned ? RewardEarned : $"Reward in {Seconds(AdvertScreen.RewardedPaysAfter - open)}\u2026";
-        parts.RewardText.Color = earned ? AdvertLook.Green : AdvertLook.Ink;
+        parts.RewardText.Color = earned ? KitLook.GreenLip : KitLook.Ink;
         var bar = AdvertOverlay.RewardBarHeight;
         parts.RewardFill.SizeDelta = new System.Numerics.Vector2(bar + (AdvertOverlay.RewardBarWidth - bar) * share, bar);
         parts.RewardCheck.SceneObject.SetActive(earned);

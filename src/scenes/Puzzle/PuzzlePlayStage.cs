@@ -3,7 +3,7 @@ using Vexa.Engine;
 
 namespace Vexa.Scenes.Puzzle;
 
-/// <summary>The puzzle scene's side of play: the camera rig and billboard that the game controller fits to the board, and the playfield's swaps.</summary>
+/// <summary>The puzzle scene's side of play: the camera rig and billboard that the game controller fits to the board, the playfield's swaps and its in-level rewards.</summary>
 internal sealed class PuzzlePlayStage(GamePlayGroup group, Transform pivot, Transform camera) : IPlayStage
 {
     public Transform? CameraPivot => pivot;
@@ -11,6 +11,10 @@ internal sealed class PuzzlePlayStage(GamePlayGroup group, Transform pivot, Tran
     public Transform? Camera => camera;
 
     public Transform? Billboard => group.advertyBillboard?.Transform;
+
+    public void OnUpdate(float deltaTime) => group.OnUpdate(deltaTime);
+
+    public void UpdateProgressRewardValue() => group.UpdateProgressRewardValue();
 
     public void GridSelected(BaseComponent? grid)
     {

@@ -44,16 +44,19 @@ public static class PuzzleScene
 
         // The level controller hears a spawn before the interface does.
         var ui = SceneKit.Controller<UIController>(hub);
-        SceneKit.Controller<TutorialController>(hub);
+        SceneKit.Controller<TutorialController>(hub).m_Interface = ui;
         SceneKit.Controller<NotificationController>(hub);
         SceneKit.Controller<AdsController>(hub);
-        SceneKit.Controller<ShopController>(hub);
-        SceneKit.Controller<GiftCodeController>(hub);
+        var shop = SceneKit.Controller<ShopController>(hub);
+        var giftCodes = SceneKit.Controller<GiftCodeController>(hub);
         var abTests = SceneKit.Controller<ABTestController>(hub);
         abTests.SettingsApplied += () =>
         {
             Launch(launch);
             ui.SetupAbUI();
+
+            // Whether app-open adverts are on is known only now; a due splash comes up here and starts the first level itself.
+            ui.Group.CheckSpashScreen();
         };
         var effects = SceneKit.Controller<EffectController>(hub);
         var group = SceneKit.Controller<GamePlayGroup>(hub);
@@ -70,15 +73,20 @@ public static class PuzzleScene
         levels.m_Templates = cells;
         levels.m_Generator = generator;
         levels.m_Stage = group;
-        group.m_Templates = cells;
-        effects.m_Templates = CellTemplates.Effects(config);
+        var effectTemplates = CellTemplates.Effects(config);
+        effects.m_Templates = effectTemplates;
+
+        // The playfield takes its dressing from the cells and flies its progress particles from the effects.
+        group.m_Templates = cells.Concat(effectTemplates).ToDictionary(static t => t.Key, static t => t.Value, StringComparer.Ordinal);
         var corner = cells[config.componentConfig.cornerObj];
         group.listWallCorners = Enumerable.Range(0, BoardCorners).Select(_ => corner.Build(group.transGridParent).GetComponent<CornerComponent>()!).ToList();
         generator.tileObj = cells[config.componentConfig.tileObj];
         generator.pathObj = cells[config.componentConfig.pathObj];
         group.transTutHand = TutorialHandView.Build();
         var decor = Interface.Decor.DecorScreen.Build(hub);
-        var uiGroup = InterfaceView.Build(ui);
+        var uiGroup = InterfaceView.Build(ui, config.shopConfig);
+        shop.m_PopupShop = uiGroup.popupShop;
+        giftCodes.popupGiftCode = uiGroup.popupGiftCode;
         uiGroup.MainUIGroup.m_OpenDecor = decor.Show;
         var (confetti, coins) = EffectsOverlay.Build();
         uiGroup.m_EffectCoinClaim = coins;
@@ -119,6 +127,7 @@ public static class PuzzleScene
     private static void Playfield(GamePlayGroup group, Camera camera)
     {
         var board = new SceneObject("Board").Transform;
+        group.playfieldRoot = board.SceneObject;
         group.mainCamera = camera;
         group.transMainCam = camera.Transform;
         group.transGridParent = new SceneObject("Grid", board).Transform;

@@ -6,8 +6,6 @@ namespace Vexa.Tests.Desktop.Host;
 /// <summary>An X display for window tests: a private Xvfb started for the test, else the one in DISPLAY.</summary>
 public sealed partial class VirtualScreen : IDisposable
 {
-    private const int FirstNumber = 140;
-    private const int LastNumber = 199;
     private const int Terminate = 15;
     private static readonly TimeSpan s_StartLimit = TimeSpan.FromSeconds(20);
 
@@ -39,34 +37,23 @@ public sealed partial class VirtualScreen : IDisposable
             return new VirtualScreen(current, null);
         }
 
-        for (var n = FirstNumber; n <= LastNumber; n++)
+        // Xvfb picks a free number itself and writes it once it listens, so test runs side by side never share a screen.
+        var xvfb = Process.Start(new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1280x1024x24 -nolisten tcp")
         {
-            if (IsTaken(n))
-            {
-                continue;
-            }
-
-            var xvfb = Process.Start(new ProcessStartInfo("Xvfb", $":{n} -screen 0 1280x1024x24 -nolisten tcp")
-            {
-                RedirectStandardError = true,
-                RedirectStandardOutput = true,
-            })!;
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+        })!;
+        xvfb.ErrorDataReceived += static (_, _) => { };
+        xvfb.BeginErrorReadLine();
+        var number = xvfb.StandardOutput.ReadLineAsync();
+        if (number.Wait(s_StartLimit) && int.TryParse(number.Result, out var n))
+        {
             var screen = new VirtualScreen($":{n}", xvfb);
-            var watch = Stopwatch.StartNew();
-            while (watch.Elapsed < s_StartLimit && !xvfb.HasExited)
-            {
-                if (File.Exists($"/tmp/.X11-unix/X{n}"))
-                {
-                    screen.Publish();
-                    return screen;
-                }
-
-                Thread.Sleep(20);
-            }
-
-            screen.Dispose();
+            screen.Publish();
+            return screen;
         }
 
+        new VirtualScreen("", xvfb).Dispose();
         throw new InvalidOperationException("No virtual screen could be started");
     }
 
@@ -123,25 +110,6 @@ public sealed partial class VirtualScreen : IDisposable
     {
         Environment.SetEnvironmentVariable("DISPLAY", Name);
         setenv("DISPLAY", Name, 1);
-    }
-
-    /// <summary>True while a live server holds the number; Xvfb itself clears the lock of a dead one.</summary>
-    private static bool IsTaken(int n)
-    {
-        var lockFile = $"/tmp/.X{n}-lock";
-        if (!File.Exists(lockFile))
-        {
-            return File.Exists($"/tmp/.X11-unix/X{n}");
-        }
-
-        try
-        {
-            return !int.TryParse(File.ReadAllText(lockFile).Trim(), out var pid) || kill(pid, 0) == 0;
-        }
-        catch (IOException)
-        {
-            return true;
-        }
     }
 
     private static bool OnPath(string program) =>

@@ -7,6 +7,8 @@ namespace Vexa.Tests.Game.Interface;
 /// <summary>The interface's end of a level: fanfare, the panel out, three real seconds, an interstitial when due, then on.</summary>
 public sealed class EndOfLevelTests : InterfaceFixture
 {
+    private bool IsPanelOpen => Group.gameOverReward!.SceneObject.ActiveSelf;
+
     private void Finish(bool isWin) => EventController.RaiseEvent(EventList.GamePlay.GAME_OVER_UI, new EventParam(null, isWin));
 
     [Theory]
@@ -26,10 +28,11 @@ public sealed class EndOfLevelTests : InterfaceFixture
         var panelOut = GameTime.UnscaledTime;
         Assert.True(Ui.IsFullAdsPending);
 
-        Assert.True(RunUntil(() => Count(EventList.GamePlay.GAME_SPAWN_LEVEL) > 0, 5f));
+        Assert.True(RunUntil(() => IsPanelOpen, 5f));
         Assert.InRange(GameTime.UnscaledTime - panelOut, UIController.FullAdsDelay - Step, UIController.FullAdsDelay + 2 * Step);
         Frames(60);
-        Assert.Equal(1, Count(EventList.GamePlay.GAME_SPAWN_LEVEL));
+        Assert.True(IsPanelOpen);
+        Assert.Equal(0, Count(EventList.GamePlay.GAME_SPAWN_LEVEL));
         Assert.Equal(tracking + 1, Player.leveltracking);
         Assert.False(Hud.m_TopButtonsObj.ActiveSelf);
     }
@@ -52,12 +55,13 @@ public sealed class EndOfLevelTests : InterfaceFixture
     {
         Player.level = 2;
         Finish(true);
-        RunUntil(() => Count(EventList.GamePlay.GAME_SPAWN_LEVEL) > 0, 5f);
+        RunUntil(() => IsPanelOpen, 5f);
         Ui.OnResetAll();
         Assert.True(Hud.m_TopButtonsObj.ActiveSelf);
+        Assert.False(IsPanelOpen);
 
         Finish(true);
-        Assert.True(RunUntil(() => Count(EventList.GamePlay.GAME_SPAWN_LEVEL) == 2, 5f));
+        Assert.True(RunUntil(() => IsPanelOpen, 5f));
     }
 
     [Fact]
@@ -71,7 +75,7 @@ public sealed class EndOfLevelTests : InterfaceFixture
         StartPlay();
         Frames((int)((UIController.FullAdsDelay + 1f) / Step));
         Assert.False(Ui.IsFullAdsPending);
-        Assert.Equal(0, Count(EventList.GamePlay.GAME_SPAWN_LEVEL));
+        Assert.False(IsPanelOpen);
         Assert.True(Hud.m_TopButtonsObj.ActiveSelf);
     }
 }

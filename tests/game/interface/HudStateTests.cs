@@ -62,15 +62,14 @@ public sealed class HudStateTests : InterfaceFixture
     [Fact]
     public void The_coin_panel_stays_while_the_coin_bird_popup_that_needs_it_is_open()
     {
-        var dialog = KitCanvas.Create("Popups", InterfaceView.SortOrder + 1).Dialog(title: "Coins");
-        Group.popupGiftboxInGame = dialog.Attach(new BasePopup { btnClose = dialog.CloseButton() });
+        var popup = Group.popupGiftboxInGame!;
         Group.SetActiveGroupGold(true);
-        Group.popupGiftboxInGame.Show();
+        popup.Show();
 
         Group.SetActiveGroupGold(false);
         Assert.True(Group.m_PanelGoldObj.ActiveSelf);
 
-        Group.popupGiftboxInGame.SetActive(false);
+        popup.SetActive(false);
         Group.SetActiveGroupGold(false);
         Assert.False(Group.m_PanelGoldObj.ActiveSelf);
     }

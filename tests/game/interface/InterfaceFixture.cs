@@ -7,16 +7,25 @@ using Vexa.Tests.Support;
 
 namespace Vexa.Tests.Game.Interface;
 
-/// <summary>A level in play under the settled A/B settings, with the real interface canvas and controller, an event log, and taps on the heads-up display.</summary>
+/// <summary>A level in play under the settled A/B settings, with the real interface canvas and controller, the shop's rules and the playfield group, an event log, and taps on the heads-up display.</summary>
 public class InterfaceFixture : GameFixture
 {
     public InterfaceFixture()
+        : this(null)
+    {
+    }
+
+    /// <summary>The same, with more under the hub once the canvas stands, before anything wakes.</summary>
+    protected InterfaceFixture(Action<EventController, UIGroup>? more)
     {
         BootGame(hub =>
         {
             Events = Add<EventRecorder>(hub);
             Ui = Add<UIController>(hub);
-            InterfaceView.Build(Ui);
+            Shop = Add<ShopController>(hub);
+            Play = Add<GamePlayGroup>(hub);
+            var group = InterfaceView.Build(Ui, GameConfig.Load(ConfigFiles.Current).shopConfig);
+            more?.Invoke(hub, group);
         });
         GameBaseline.Apply(Game);
         Game.SetGameState(GameState.Playing);
@@ -28,6 +37,10 @@ public class InterfaceFixture : GameFixture
     public EventRecorder Events { get; private set; } = null!;
 
     public UIController Ui { get; private set; } = null!;
+
+    public ShopController Shop { get; private set; } = null!;
+
+    public GamePlayGroup Play { get; private set; } = null!;
 
     public UIGroup Group => Ui.Group;
 
@@ -75,6 +88,9 @@ public class InterfaceFixture : GameFixture
         RunUntil(() => Runtime.Input.PendingSignals == 0);
         Frames(1);
     }
+
+    /// <summary>How many times a tracking event was pushed.</summary>
+    public static int Tracked(string eventName) => Preferences.GetInt("EventCount." + eventName, 0);
 
     /// <summary>Rewarded adverts pay at once, as they do in the editor.</summary>
     public static void AdvertsPay() => AppInfo.IsEditor = true;

@@ -31,12 +31,16 @@ public sealed class HudSceneTests : GameFixture
     }
 
     [Fact]
-    public void Winning_level_one_leads_without_an_interstitial_to_level_two_under_its_own_label()
+    public void Winning_level_one_leads_without_an_interstitial_through_the_reward_panel_to_level_two_under_its_own_label()
     {
         PuzzlePlay.PlayLevelOne(this);
         Assert.Equal("LEVEL 1", Group.txtLevelAdverty.Value);
         PuzzlePlay.Solve(this);
 
+        var panel = Group.gameOverReward!;
+        Assert.True(RunUntil(() => panel.IsChoosing && !Tweens.Current.IsTweening(panel), 15f), "the reward panel never opened");
+        Assert.Null(Vexa.Sdks.AdvertScreen.Current.FullScreen);
+        Tap(Centre(panel.btnNext));
         Assert.True(RunUntil(static () => _BaseBehaviour.Game.GameState == GameState.Playing, 15f), "level two never came");
         Assert.Null(Vexa.Sdks.AdvertScreen.Current.FullScreen);
         Assert.Equal(2, _BaseBehaviour.PlayerData.level);

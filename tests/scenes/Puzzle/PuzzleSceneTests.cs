@@ -54,8 +54,8 @@ public sealed class PuzzleSceneTests : GameFixture
         RunUntil(static () => Stored() is { level: 2 }, 2f);
         Assert.Equal(2, Stored().level);
 
-        // The next board is built from the same templates, the last one's tiles back in their pools.
-        Assert.True(RunUntil(static () => Game.GameState == GameState.Playing && Game.listTile.Count > 0, 15f), "level 2 never came into play");
+        // Past the reward panel, the next board is built from the same templates, the last one's tiles back in their pools.
+        Assert.True(RunUntil(() => !Vexa.Tools.Play.Interruptions.PressAway(Runtime) && Game.GameState == GameState.Playing && Game.listTile.Count > 0, 15f), "level 2 never came into play");
         Assert.All(Game.listTile, static t => Assert.True(t.SceneObject.ActiveInHierarchy));
         Assert.Equal(0, Log.ErrorCount);
     }

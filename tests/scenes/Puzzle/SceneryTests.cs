@@ -180,7 +180,7 @@ public sealed class SceneryTests : GameFixture
         Assert.Equal(FirstPictureLevel + 1, Player.level);
         Assert.Equal(GameState.GameOver, Game.GameState);
         PuzzlePlay.CloseInterstitial(this);
-        Assert.True(RunUntil(static () => Game.GameState == GameState.Playing, 15f), "the next level never came");
+        Assert.True(RunUntil(() => !Vexa.Tools.Play.Interruptions.PressAway(Runtime) && Game.GameState == GameState.Playing, 15f), "the next level never came");
     }
 
     [Fact]

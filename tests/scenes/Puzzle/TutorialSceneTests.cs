@@ -69,7 +69,7 @@ public sealed class TutorialSceneTests : GameFixture
         Assert.False(Hand.SceneObject.ActiveSelf);
         Assert.False(Game.isTutorial);
         Assert.True(RunUntil(static () => Stored() is { level: 2 }, 5f), "the win was not stored");
-        Assert.True(RunUntil(static () => Game.GameState == GameState.Playing && Game.listTile.Count > 0 && _BaseBehaviour.PlayerData.level == 2, 15f), "level 2 never came into play");
+        Assert.True(RunUntil(() => !Vexa.Tools.Play.Interruptions.PressAway(Runtime) && Game.GameState == GameState.Playing && Game.listTile.Count > 0 && _BaseBehaviour.PlayerData.level == 2, 15f), "level 2 never came into play");
         Assert.False(Hand.SceneObject.ActiveSelf);
         Assert.False(Game.isTutorial);
         Assert.Equal(0, Log.ErrorCount);

@@ -26,6 +26,12 @@ public sealed partial class EventController : Behaviour
     /// <summary>The live hub, or null before the first hub starts.</summary>
     public static EventController? Instance => IsLive(s_Instance) ? s_Instance : null;
 
+    /// <summary>The members that hear events, in the order they hear them.</summary>
+    internal IReadOnlyList<IEventListener> Listeners => m_Listeners ?? [];
+
+    /// <summary>The members that wake, in the order they woke.</summary>
+    internal IReadOnlyList<IEventAwake> Wakers => m_AwakeEvents ?? [];
+
     /// <summary>The container kept across scene loads, or null.</summary>
     public static StaticObjectsContainer? StaticObjects => s_StaticObjects;
 

@@ -31,10 +31,7 @@ public sealed partial class UIController
         hud.btnTime.OnClick.AddListener(OnHandleAddTime);
         hud.btnShop.OnClick.AddListener(OnHandleShop);
         hud.btnInfo.OnClick.AddListener(HandleBtnInfo);
-        foreach (var popup in new[] { UIGroup.popupSettings, UIGroup.popupTutMixColor, UIGroup.popupTutBlankMode })
-        {
-            popup?.onShowDone.AddListener(static () => Game.isShowPopup = true);
-        }
+        WireRewardPanel();
     }
 
     private void OnHandleRestart()
@@ -71,7 +68,9 @@ public sealed partial class UIController
             return;
         }
 
-        popup.Show();
+        popup.SetActiveConsent(false);
+        popup.SceneObject.SetActive(true);
+        popup.TweenActive(true, static () => Game.isShowPopup = true);
         Services?.PauseAudioAds();
     }
 
@@ -191,12 +190,12 @@ public sealed partial class UIController
         var play = Pool.Get<GamePlayGroup>();
         if (play is { isMixColorBossLevel: true })
         {
-            UIGroup.popupTutMixColor?.Show();
+            UIGroup.popupTutMixColor?.Open();
         }
 
         if (play is { isBlankBossLevel: true })
         {
-            UIGroup.popupTutBlankMode?.Show();
+            UIGroup.popupTutBlankMode?.Open();
         }
     }
 

@@ -46,6 +46,7 @@ public sealed partial class UIController
     private void GameOver(bool isWin)
     {
         MainUIGroup.OnEffectTime(false);
+        UIGroup.gameOverReward?.SetGoldReward(Game.goldReward);
         EventController.RaiseEvent(EventList.GamePlay.PLAY_SOUND, new EventParam(SoundName.VICTORY));
         SetActiveButtons(true);
         if (PlayerData.isVibrateOn)

@@ -25,7 +25,12 @@ public sealed partial class UIController
                 OnAddMove(param.sender as BaseComponent);
                 break;
             case EventList.GamePlay.GAME_HOME:
-                UIGroup.screenHome?.Show();
+                if (UIGroup.screenHome is { } home)
+                {
+                    home.SetLevel(PlayerData.level);
+                    home.Show();
+                }
+
                 break;
         }
     }

@@ -13,6 +13,8 @@ public sealed partial class UIController
             game.timeLeftAddGold -= deltaTime;
         }
 
+        UIGroup.popupShop?.SetCountDown();
+
         if (game.GameState != GameState.Playing)
         {
             return;

@@ -101,7 +101,11 @@ public sealed partial class UIController : _BaseBehaviour, IController, IEventLi
 
     public void SetActiveButtons(bool isActive) => MainUIGroup.SetEnableTopButtons(isActive);
 
-    public void SetupAbUI() => MainUIGroup.SetupAbUI();
+    public void SetupAbUI()
+    {
+        MainUIGroup.SetupAbUI();
+        UIGroup.popupShop?.SetupAbUI();
+    }
 
     /// <summary>For a scene binding at the start of a boss level: the intro plays, then the clock may run.</summary>
     public void TweenBossLevel()

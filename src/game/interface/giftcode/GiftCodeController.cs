@@ -103,6 +103,8 @@ public sealed partial class GiftCodeController : _BaseBehaviour, IController
         }
         else
         {
+            // The code stays in the field while its coins fly; without its button it cannot be confirmed and paid again.
+            popupGiftCode?.SetActiveConfirm(false);
             player.AddGold(gold);
             ShopInterface.EffectCoinClaim(gold, player.gold, () =>
             {

@@ -3,7 +3,7 @@ using Vexa.Engine;
 namespace Tovik;
 
 /// <summary>The gift-code popup: an input, a confirm button and the hint line that shows the prompt or why a code failed.</summary>
-public sealed class PopupGiftCode : _BaseBehaviour
+public sealed class PopupGiftCode : _BaseBehaviour, IUIGroup
 {
     public const string HintPrompt = "Enter gift code here";
 

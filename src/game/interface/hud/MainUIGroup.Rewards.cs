@@ -53,6 +53,7 @@ public sealed partial class MainUIGroup
         }
 
         Services?.PushEvent(new ClickBtnGiftboxProgress());
+        popup.SetRewardValue();
         root.SetActiveGroupGold(true);
         Game.isShowPopup = true;
         popup.Show();
@@ -71,6 +72,7 @@ public sealed partial class MainUIGroup
 
         Services?.PushEvent(new ClickCoinBird());
         StopBird();
+        popup.SetRewardValue();
         root.SetActiveGroupGold(true);
         Game.isShowPopup = true;
         popup.Show();

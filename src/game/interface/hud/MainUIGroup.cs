@@ -72,8 +72,9 @@ public sealed partial class MainUIGroup : _BaseBehaviour, IUIGroup
         var root = Root;
         btnProgressReward.SceneObject.SetActive(game.isHaveProgressReward && root?.popupGiftboxLevel is not null);
         btnGiftboxIngame.SceneObject.SetActive(game.isHaveGiftboxIngame && root?.popupGiftboxInGame is not null);
-        btnDecor.SceneObject.SetActive(game.isHaveDecor && PlayerData.level > 3 && m_OpenDecor is not null);
-        m_DecorNoti.SetActive(false);
+        var isDecor = game.isHaveDecor && PlayerData.level > 3 && m_OpenDecor is not null;
+        btnDecor.SceneObject.SetActive(isDecor);
+        m_DecorNoti.SetActive(isDecor && Controllers.Get<DecorController>() is { IsCanDecor: true });
     }
 
     public void SetActiveTopButtons(bool isActive) => m_TopButtonsObj.SetActive(isActive);

@@ -31,7 +31,11 @@ public sealed partial class GameController : _BaseBehaviour, IController, IEvent
 
     public bool IsActive() => SceneObject.ActiveSelf;
 
-    public void BehaviourAwake() => Config?.OnInit();
+    public void BehaviourAwake()
+    {
+        Config?.OnInit();
+        HandOverToDecor();
+    }
 
     public void BehaviourStart()
     {

@@ -20,8 +20,12 @@ public sealed partial class GamePlayGroup
         }
     }
 
-    /// <summary>A pick of the last level is dropped.</summary>
-    public void AfterReset() => gridSelecting = null;
+    /// <summary>A pick of the last level is dropped and the coin bird's countdown starts again.</summary>
+    public void AfterReset()
+    {
+        gridSelecting = null;
+        ResetTimeCountdownBird();
+    }
 
     public void ClearIslands()
     {

@@ -6,6 +6,8 @@ namespace Tovik;
 /// <summary>The pipe puzzle's scene group: the board's scene parts, the per-level switches the tiles read, every cell's position and the swap-level moves.</summary>
 public sealed partial class GamePlayGroup : _BaseBehaviour, IGroup, ILevelStage
 {
+    /// <summary>The board with everything that stands on it; the decoration switches it off while it shows.</summary>
+    internal SceneObject? playfieldRoot;
     internal Camera? mainCamera;
     internal Camera? cameraUI;
 
@@ -99,6 +101,7 @@ public sealed partial class GamePlayGroup : _BaseBehaviour, IGroup, ILevelStage
     {
         Pool.Set(this);
         m_Host.getIndexSpawn = GetIndexSpawn;
+        m_Host.spawnEffectProgressReward = SpawnEffectProgressReward;
         Pool.Set(m_Host);
     }
 

@@ -116,11 +116,16 @@ public sealed partial class ABTestController : _BaseBehaviour, IController, IEve
         Game.abVersion = cur.version;
     }
 
-    /// <summary>Camera, first-run defaults and background, then the first level.</summary>
+    /// <summary>Camera, first-run defaults and background, then the first level, unless the start-up splash is up and starts it when it ends.</summary>
     public void InitConfig()
     {
         Controllers.Get<GameController>()?.SetupMainCam();
         SetDefaultConfig();
+        if (Pool.Get<GamePlayGroup>() is { isShowingSpashScreen: true })
+        {
+            return;
+        }
+
         EventController.RaiseEvent(EventList.GamePlay.GAME_SPAWN_LEVEL, new EventParam(this));
     }
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Tovik;
 using Vexa.Engine;
-using Vexa.Scenes.Ads;
 using Vexa.Scenes.Puzzle;
 
 namespace Vexa.Scenes.Interface.Decor;
@@ -25,10 +24,12 @@ internal static class DecorRoomView
         var room = root.SceneObject.AddComponent<RoomDecor>();
         room.roomName = data.name;
 
-        // The backdrop fills the screen and takes every tap that misses the room, so the puzzle behind never hears one.
+        // The backdrop covers the whole screen, its art cropped at the sides rather than shrunk inside it, and takes every tap
+        // that misses the room, so nothing of the puzzle behind shows or hears one.
         if (SceneryArt.Find(BackdropArt) is { } backdrop)
         {
-            AdvertWidgets.Picture(Stretch(root, "Backdrop"), backdrop, takesTaps: true);
+            var cover = MathF.Max(Screen.Width / backdrop.Size.X, Screen.Height / backdrop.Size.Y);
+            root.Centred("Backdrop", Vector2.Zero, backdrop.Size * cover).Picture(backdrop, takesTaps: true).PreserveAspect = false;
         }
 
         Place(root, "Picture", data.picture!);
@@ -38,7 +39,7 @@ internal static class DecorRoomView
             items[itemData] = Item(root, itemData);
         }
 
-        var pointers = Stretch(root, "Pointers");
+        var pointers = root.Fill("Pointers");
         foreach (var (itemData, item) in items)
         {
             item.pointer = Pointer(pointers, itemData);
@@ -48,22 +49,23 @@ internal static class DecorRoomView
         return root.SceneObject;
     }
 
-    private static DecorItem Item(Transform root, DecorItemData data)
+    private static DecorItem Item(RectTransform root, DecorItemData data)
     {
-        var obj = Stretch(root, data.name).SceneObject;
+        var rect = root.Fill(data.name);
+        var obj = rect.SceneObject;
         var item = obj.AddComponent<DecorItem>();
         item.id = data.id;
         item.price = data.price;
         item.isAnim = data.anim;
         if (data.empty is { } empty)
         {
-            item.defaultDecor = Place(obj.Transform, "Empty", empty).SceneObject;
+            item.defaultDecor = Place(rect, "Empty", empty).SceneObject;
             item.defaultDecor.SetActive(false);
         }
 
         for (var i = 0; i < data.looks.Count; i++)
         {
-            var look = Place(obj.Transform, "Look " + i, data.looks[i]);
+            var look = Place(rect, "Look " + i, data.looks[i]);
             look.SceneObject.SetActive(false);
             item.listOptionObj.Add(look.SceneObject);
             item.listOptionIcon.Add(SceneryArt.Find(data.looks[i].art));
@@ -72,12 +74,12 @@ internal static class DecorRoomView
         return item;
     }
 
-    private static ButtonDecor Pointer(Transform parent, DecorItemData data)
+    private static ButtonDecor Pointer(RectTransform parent, DecorItemData data)
     {
         var sprite = SceneryArt.Find(PointerArt)!;
-        var rect = AdvertWidgets.Box(parent, data.name + " pointer", AdvertWidgets.TopLeft, new Vector2(data.pointer[0], -data.pointer[1]), sprite.Size);
+        var rect = parent.Anchored(data.name + " pointer", Widgets.TopLeft, new Vector2(data.pointer[0], -data.pointer[1]), sprite.Size);
         rect.Pivot = new Vector2(0.5f, PointerTipHeight);
-        var image = AdvertWidgets.Picture(rect, sprite, takesTaps: true);
+        var image = rect.Picture(sprite, takesTaps: true);
         var pointer = rect.SceneObject.AddComponent<ButtonDecor>();
 
         // The tap belongs to the pointer; the button only gives hover its tint, since a tween owns the pointer's scale.
@@ -87,19 +89,20 @@ internal static class DecorRoomView
     }
 
     /// <summary>A picture at its box, pivoted at its bottom middle so that it grows up from the floor.</summary>
-    private static RectTransform Place(Transform parent, string name, DecorArt art)
+    private static RectTransform Place(RectTransform parent, string name, DecorArt art)
     {
         var box = art.box;
-        var rect = AdvertWidgets.Box(parent, name, AdvertWidgets.TopLeft, new Vector2(box[0] + (box[2] / 2f), -(box[1] + box[3])), new Vector2(box[2], box[3]));
+        var rect = parent.Anchored(name, Widgets.TopLeft, new Vector2(box[0] + (box[2] / 2f), -(box[1] + box[3])), new Vector2(box[2], box[3]));
         rect.Pivot = s_BottomMiddle;
         if (SceneryArt.Find(art.art) is { } sprite)
         {
-            AdvertWidgets.Picture(rect, sprite);
+            rect.Picture(sprite);
         }
 
         return rect;
     }
 
+    /// <summary>The room's own root: a pooled copy may be built before it is given a parent.</summary>
     private static RectTransform Stretch(Transform? parent, string name)
     {
         var rect = (RectTransform)new SceneObject(name, parent, rect: true).Transform;

@@ -21,9 +21,9 @@ public static class DecorScreen
         rect.AnchorMin = rect.AnchorMax = rect.Pivot = Vector2.Zero;
         rect.SizeDelta = new Vector2(Screen.Width, Screen.Height);
         rect.AnchoredPosition = Vector2.Zero;
-        var decor = DecorWidgets.Stretch(screen.Transform, nameof(DecorController)).SceneObject.AddComponent<DecorController>();
+        var decor = rect.Fill(nameof(DecorController)).SceneObject.AddComponent<DecorController>();
         decor.listRoom = rooms.rooms.Select(DecorRoomView.Template).ToList();
-        decor.popupDecor = PopupDecorView.Build(screen.Transform, rooms.optionButtons);
+        decor.popupDecor = PopupDecorView.Build(rect, rooms.optionButtons);
         return decor;
     }
 }

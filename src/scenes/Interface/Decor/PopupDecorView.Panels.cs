@@ -1,53 +1,50 @@
+using System.Numerics;
 using Vexa.Engine;
-using static Vexa.Scenes.Interface.Decor.DecorWidgets;
 
 namespace Vexa.Scenes.Interface.Decor;
 
-/// <summary>The decoration screen's three panels: out of cash, room complete and coming soon.</summary>
+/// <summary>The decoration screen's three panels: out of cash and room complete as kit dialogs, and the coming-soon card.</summary>
 internal static partial class PopupDecorView
 {
-    private const float CardLeft = 110f;
-    private const float CardTop = 640f;
-    private const float CardWidth = 860f;
-    private const float CardHeight = 620f;
+    private const float DialogHeight = 660f;
+    private const float PictureHeight = 160f;
+    private static readonly Vector2 s_CashArt = new(200f, 160f);
+
+    /// <summary>The coming-soon card at the bottom, where the option panel stands otherwise, and its two texts from its top.</summary>
+    private static readonly Vector4 s_ComingSoonCard = new(540f, 1610f - BannerLift, 1000f, 380f);
+    private static readonly Vector4 s_ComingSoonTitle = new(500f, 110f, 880f, 100f);
+    private static readonly Vector4 s_ComingSoonBody = new(500f, 235f, 880f, 130f);
 
     /// <summary>Asks the player to win levels for more cash; it blocks the room until answered.</summary>
-    private static (SceneObject Panel, Button PlayLevel, Button Close) OutOfCash(Transform root)
+    private static (SceneObject Panel, Button PlayLevel, Button Close) OutOfCash(RectTransform root)
     {
-        var panel = Stretch(root, "Out Of Cash");
-        Scrim(panel);
-        Picture(At(panel, "Card", CardLeft, CardTop, CardWidth, CardHeight), DecorLook.Card, takesTaps: true);
-        Picture(At(panel, "Cash", 440f, CardTop + 40f, 200f, 160f), DecorLook.Art("decor/cash.svg"));
-        Label(panel, "Title", "Not enough cash", CardLeft + 60f, CardTop + 210f, CardWidth - 120f, 90f, DecorLook.TitleSize, DecorLook.Ink);
-        Label(panel, "Body", "Win a level to earn more.", CardLeft + 60f, CardTop + 300f, CardWidth - 120f, 80f, DecorLook.BodySize, DecorLook.Ink);
-        var play = Button(panel, "Play Level", DecorLook.Green, 290f, CardTop + 420f, 500f, 150f, caption: "Play level");
-        var close = Button(panel, "Close", DecorLook.Red, CardLeft + CardWidth - 100f, CardTop - 40f, 128f, 118f, DecorLook.Art("decor/icon-cancel.svg"));
-        panel.SceneObject.SetActive(false);
-        return (panel.SceneObject, play, close);
+        var dialog = new KitDialog(root, "Not enough cash", KitDialog.DefaultWidth, DialogHeight);
+        dialog.Picture(Sprite.FromFile("ui/icons/cash.svg", s_CashArt), PictureHeight);
+        dialog.Line("Win a level to earn more.", KitLook.BodyInk);
+        var play = dialog.Button("Play level", Tone.Green);
+        var close = dialog.CloseButton();
+        return (dialog.Root.SceneObject, play, close);
     }
 
     /// <summary>Celebrates a finished room and opens the next; it blocks the room until answered.</summary>
-    private static (SceneObject Panel, Button NextRoom) RoomComplete(Transform root)
+    private static (SceneObject Panel, Button NextRoom) RoomComplete(RectTransform root)
     {
-        var panel = Stretch(root, "Room Complete");
-        Scrim(panel);
-        Picture(At(panel, "Card", CardLeft, CardTop, CardWidth, CardHeight), DecorLook.Card, takesTaps: true);
-        Picture(At(panel, "Tick", 470f, CardTop + 50f, 140f, 140f), DecorLook.Art("decor/check.svg"));
-        Label(panel, "Title", "Room complete!", CardLeft + 60f, CardTop + 210f, CardWidth - 120f, 90f, DecorLook.TitleSize, DecorLook.Ink);
-        Label(panel, "Body", "Every piece has its look.", CardLeft + 60f, CardTop + 300f, CardWidth - 120f, 80f, DecorLook.BodySize, DecorLook.Ink);
-        var next = Button(panel, "Next Room", DecorLook.Green, 290f, CardTop + 420f, 500f, 150f, caption: "Next room");
-        panel.SceneObject.SetActive(false);
-        return (panel.SceneObject, next);
+        var dialog = new KitDialog(root, "Room complete!", KitDialog.DefaultWidth, DialogHeight);
+        dialog.Picture(KitLook.CheckBadge, PictureHeight);
+        dialog.Line("Every piece has its look.", KitLook.BodyInk);
+        var next = dialog.Button("Next room", Tone.Green);
+        return (dialog.Root.SceneObject, next);
     }
 
     /// <summary>Tells that the last room is done; it leaves the way out open.</summary>
-    private static SceneObject ComingSoon(Transform root)
+    private static SceneObject ComingSoon(RectTransform root)
     {
-        var panel = Stretch(root, "Coming Soon");
-        Picture(At(panel, "Card", 40f, 1420f - BannerLift, 1000f, 380f), DecorLook.Card, takesTaps: true);
-        Label(panel, "Title", "More rooms coming soon!", 100f, 1480f - BannerLift, 880f, 100f, DecorLook.TitleSize, DecorLook.Ink);
-        Label(panel, "Body", "Every room is decorated. Keep playing to save cash for the next.", 100f, 1590f - BannerLift, 880f, 130f, DecorLook.BodySize, DecorLook.Ink);
-        panel.SceneObject.SetActive(false);
-        return panel.SceneObject;
+        var card = root.Box("Coming Soon", s_ComingSoonCard.X, s_ComingSoonCard.Y, s_ComingSoonCard.Z, s_ComingSoonCard.W);
+        card.Picture(KitLook.Card, takesTaps: true);
+        card.Box("Title", s_ComingSoonTitle.X, s_ComingSoonTitle.Y, s_ComingSoonTitle.Z, s_ComingSoonTitle.W).Label("More rooms coming soon!", KitLook.HeadingInk);
+        card.Box("Body", s_ComingSoonBody.X, s_ComingSoonBody.Y, s_ComingSoonBody.Z, s_ComingSoonBody.W)
+            .Label("Every room is decorated. Keep playing to save cash for the next.", KitLook.BodyInk, wrap: true);
+        card.SceneObject.SetActive(false);
+        return card.SceneObject;
     }
 }

@@ -11,6 +11,15 @@ internal static class HudRewards
     private const float GiftY = 318f;
     private const float PlateSide = 200f;
 
+    private static readonly Vector2 s_BirdSize = new(180f, 150f);
+
+    /// <summary>The bird's flight on the screen's drawing: in from the left over the board and out to the right, then back higher up.</summary>
+    private static readonly Vector2[][] s_BirdRoutes =
+    [
+        [new(-160f, 640f), new(300f, 420f), new(760f, 900f), new(1240f, 560f)],
+        [new(1240f, 560f), new(820f, 380f), new(300f, 760f), new(-160f, 470f)],
+    ];
+
     public static void Build(MainUIGroup hud, RectTransform root)
     {
         ProgressGift(hud, root);
@@ -49,16 +58,33 @@ internal static class HudRewards
         claim.SceneObject.SetActive(false);
     }
 
-    /// <summary>The coin bird: a coin that crosses the display when its countdown ends; parked out of sight until then.</summary>
+    /// <summary>The coin bird: a bird with a coin that crosses the display when its countdown ends; parked out of sight until then.</summary>
     private static void CoinBird(MainUIGroup hud, RectTransform root)
     {
-        var rect = root.Box("Coin Bird", -200f, 520f, 150f, 130f);
+        var rect = root.Box("Coin Bird", -200f, 520f, s_BirdSize.X, s_BirdSize.Y);
         rect.SceneObject.AddComponent<HitArea>();
-        var coin = rect.Centred("Coin", Vector2.Zero, new Vector2(100f)).Picture(KitLook.Thing("coin"));
+        var drawn = rect.Centred("Bird", Vector2.Zero, s_BirdSize);
+        var face = drawn.Picture(Rewards.RewardArt.CoinBird);
         var button = rect.SceneObject.AddComponent<Button>();
-        button.TargetGraphic = coin;
+        button.TargetGraphic = face;
         hud.btnGiftboxIngame = button;
+
+        var follow = rect.SceneObject.AddComponent<BezierFollow>();
+        follow.bird = drawn;
+        follow.routes = s_BirdRoutes.Select((points, i) => Route(root, i, points)).ToArray();
+        var sight = rect.SceneObject.AddComponent<ParkedOutOfSight>();
+        sight.m_Group = rect.SceneObject.AddComponent<CanvasGroup>();
+        rect.Position = BezierFollow.ParkPosition;
         rect.SceneObject.SetActive(false);
+    }
+
+    /// <summary>One route of the bird, its control points placed on the screen's drawing.</summary>
+    private static Route Route(RectTransform root, int index, Vector2[] points)
+    {
+        var holder = root.Box("Bird Route " + index, 0f, 0f, 0f, 0f);
+        var route = holder.SceneObject.AddComponent<Route>();
+        route.controlPoints = points.Select((p, i) => (Transform?)holder.Box("Point " + i, p.X, p.Y, 0f, 0f)).ToArray();
+        return route;
     }
 
     private static void Decor(MainUIGroup hud, RectTransform root)

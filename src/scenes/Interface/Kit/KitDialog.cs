@@ -56,13 +56,7 @@ internal sealed class KitDialog
 
     public Text Line(string value, TextStyle style, float height = 70f) => Row("Line", height).Label(value, style);
 
-    public Button Button(string label, Tone tone)
-    {
-        var row = Row(label, ButtonHeight);
-        var button = row.FaceButton(tone);
-        row.Fill("Label", new Vector4(24f, 12f, 24f, 0f)).Label(label, KitLook.OnButton(tone));
-        return button;
-    }
+    public Button Button(string label, Tone tone) => Row(label, ButtonHeight).TextFace(label, tone);
 
     /// <summary>A quiet text answer, underlined, on no face.</summary>
     public Button Link(string label)
@@ -79,16 +73,7 @@ internal sealed class KitDialog
     }
 
     /// <summary>The round red close button over the card's top-right corner.</summary>
-    public Button CloseButton()
-    {
-        var rect = Panel.Box("Close", Width - 20f, 10f, CloseSide, CloseSide);
-        rect.SceneObject.AddComponent<HitArea>();
-        var face = rect.Fill("Face", new Vector4(-10f, -18f, -10f, -10f)).Picture(KitLook.CloseFace);
-        rect.Fill("Glyph", new Vector4(0f, 8f, 0f, 0f)).Glyph("close", CloseSide * 0.5f, KitLook.RedLip);
-        var button = rect.SceneObject.AddComponent<Button>();
-        button.TargetGraphic = face;
-        return button;
-    }
+    public Button CloseButton() => Panel.Box("Close", Width - 20f, 10f, CloseSide, CloseSide).CloseFace();
 
     /// <summary>Puts the popup on the dialog and hands it its dimmer and body.</summary>
     public T Attach<T>(T popup) where T : BasePopup

@@ -62,6 +62,15 @@ internal static class KitLook
     /// <summary>How far the pill's art reaches past its body: left, bottom (lip and shadow), right, top.</summary>
     public static readonly Vector4 PillMargin = new(8f, 24f, 8f, 8f);
 
+    /// <summary>The ink pill of the marks over play; its art is its body, shadow included.</summary>
+    public static Sprite InkPill => Art("ui/pill-ink.svg", 140f, 112f).WithBorder(new Vector4(54f, 58f, 54f, 50f));
+
+    public static readonly Vector4 InkPillMargin = Vector4.Zero;
+
+    public static Sprite CheckBadge => Art("ui/badge-check.svg", 80f, 84f);
+
+    public static Sprite Logo => Art("ui/logo.svg", 460f, 192f);
+
     public static Sprite Card => Art("ui/card.svg", 200f, 200f).WithBorder(new Vector4(72f));
 
     public static Sprite Header => Art("ui/header-blue.svg", 200f, 150f).WithBorder(new Vector4(60f, 50f, 60f, 40f));

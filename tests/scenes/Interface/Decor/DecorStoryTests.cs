@@ -22,6 +22,20 @@ public sealed class DecorStoryTests : IDisposable
     }
 
     [Fact]
+    public void The_backdrop_covers_the_whole_screen_so_nothing_of_the_puzzle_shows_around_the_room()
+    {
+        m_Game.Open();
+        m_Game.Show();
+
+        var image = m_Game.Room.Transform.Find("Backdrop")!.SceneObject.GetComponent<Vexa.Engine.Image>()!;
+        var bounds = image.RectTransform.ScreenBounds();
+        Assert.False(image.PreserveAspect);
+        const float Pixel = 0.5f;
+        Assert.True(bounds.XMin <= Pixel && bounds.YMin <= Pixel, $"the backdrop starts at {bounds.Min}");
+        Assert.True(bounds.XMax >= Vexa.Engine.Screen.Width - Pixel && bounds.YMax >= Vexa.Engine.Screen.Height - Pixel, $"the backdrop ends at {bounds.Max}");
+    }
+
+    [Fact]
     public void Trying_looks_and_confirming_the_second_pays_its_price_once_stores_it_and_reports_it()
     {
         m_Game.Open(DecorGame.Rooms([[20, 30], [40]]), DecorGame.Save(50, []));

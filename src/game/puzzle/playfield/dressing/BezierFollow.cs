@@ -77,6 +77,7 @@ public sealed class BezierFollow : _BaseBehaviour
         if (routeToGo >= routes.Length)
         {
             ResetRoute();
+            Pool.Get<GamePlayGroup>()?.ResetTimeCountdownBird();
         }
         else
         {
