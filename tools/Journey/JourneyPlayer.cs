@@ -11,6 +11,9 @@ public sealed class JourneyPlayer : IDisposable
     /// <summary>Virtual seconds a screen may take to appear, a level to come into play among them.</summary>
     public const float ScreenSeconds = 30f;
 
+    /// <summary>Virtual seconds a level stays in play, with no screen over it, before it counts as there to be played.</summary>
+    private const float SettleSeconds = 0.5f;
+
     /// <summary>Virtual seconds past the player's own limit before its script is given up.</summary>
     private const float ScriptSlack = 10f;
 
@@ -76,7 +79,15 @@ public sealed class JourneyPlayer : IDisposable
     /// <summary>Steps frames until the level is in play, or was won by its first flood; true when it is there to be played.</summary>
     public bool WaitForPlay(int level)
     {
-        WaitFor($"level {level}", () => BoardState.IsInPlay(level) || BoardState.IsWonAtStart(level));
+        // The level must stay in play a moment with nothing over it: a help popup opens once the top panel is in.
+        var (still, last) = (0, -1L);
+        WaitFor($"level {level}", () =>
+        {
+            var frame = Session.Runtime.Time.FrameCount;
+            still = frame == last + 1 ? still + 1 : 0;
+            last = frame;
+            return (BoardState.IsInPlay(level) || BoardState.IsWonAtStart(level)) && still * JourneySession.FrameSeconds >= SettleSeconds;
+        });
         return !BoardState.IsWonAtStart(level);
     }
 

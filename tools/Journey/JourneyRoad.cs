@@ -15,13 +15,19 @@ public static class JourneyRoad
     ];
 
     /// <summary>Kinds counted on every road, in the order the summary gives them.</summary>
-    public static readonly string[] Counted = ["adverts", "interstitials", "rewarded adverts", "ratings", "reward panels", "x5 rewards", "gifts", "hints", "purchases", "restarts", "quits"];
+    public static readonly string[] Counted = ["adverts", "interstitials", "rewarded adverts", "audio adverts", "ratings", "reward panels", "x5 rewards", "gifts", "help popups", "home screens", "settings popups", "hints", "purchases", "restarts", "quits"];
 
     /// <summary>Levels past the first before the hint is tried: the opening levels are over in a few presses.</summary>
     private const int HintAfter = 2;
 
     /// <summary>Levels past the first before the reward panel's five times is taken.</summary>
     private const int FiveTimesAfter = 3;
+
+    /// <summary>Levels past the first before the reward panel's home button is taken.</summary>
+    private const int HomeAfter = 1;
+
+    /// <summary>Levels past the first before the settings are opened.</summary>
+    private const int SettingsAfter = 1;
 
     /// <summary>Levels past the first before the restart button is tried.</summary>
     private const int RestartAfter = 5;
@@ -34,8 +40,11 @@ public static class JourneyRoad
         [
             adverts,
             new RatingStation(),
-            new RewardStation(range.First + FiveTimesAfter),
+            new RewardStation(range.First + FiveTimesAfter, range.First + HomeAfter),
             new GiftStation(),
+            new HelpStation(),
+            new HomeStation(),
+            new SettingsStation(range.First + SettingsAfter),
             new HintStation(range.First + HintAfter, adverts),
             new RestartStation(range.First + RestartAfter),
             new QuitStation(range.First + (range.Count * 2 / 3)),

@@ -3,7 +3,7 @@ using Vexa.Tools.Play;
 
 namespace Vexa.Tools.Journey;
 
-/// <summary>A quit in the middle of a level and a new start on the same data folder, which must open that level with the same coins and purchases.</summary>
+/// <summary>A quit in the middle of a level and a new start on the same data folder, which must open that level with the same coins, purchases and settings.</summary>
 public sealed class QuitStation(int from) : ErrandStation(from)
 {
     /// <summary>Presses made before the quit, so that it falls in the middle of play; the level must not be won by them.</summary>
@@ -37,8 +37,8 @@ public sealed class QuitStation(int from) : ErrandStation(from)
         return true;
     }
 
-    /// <summary>What the player would miss after a new start: the level, the coins and what the shop sold and chose.</summary>
-    private sealed record Kept(int Level, int Coins, string Purchases)
+    /// <summary>What the player would miss after a new start: the level, the coins, what the shop sold and chose, and the settings' switches.</summary>
+    private sealed record Kept(int Level, int Coins, string Purchases, bool Sound, bool Vibration)
     {
         /// <summary>Items owned across the shop's kinds.</summary>
         public int Items { get; init; }
@@ -47,12 +47,12 @@ public sealed class QuitStation(int from) : ErrandStation(from)
             Owned("themes", player.listThemeUnlocked, player.themeSelected),
             Owned("backgrounds", player.listBackgroundUnlocked, player.backgroundSelected),
             Owned("paths", player.listWaterLineUnlocked, player.waterLineSelected),
-            Owned("fountains", player.listFountainUnlocked, player.fountainSelected)))
+            Owned("fountains", player.listFountainUnlocked, player.fountainSelected)), player.isSoundOn, player.isVibrateOn)
         {
             Items = new[] { player.listThemeUnlocked, player.listBackgroundUnlocked, player.listWaterLineUnlocked, player.listFountainUnlocked }.Sum(static l => l?.Count ?? 0),
         };
 
-        public override string ToString() => $"level {Level}, {Coins} coins, {Purchases}";
+        public override string ToString() => $"level {Level}, {Coins} coins, {Purchases} sound {(Sound ? "on" : "off")}, vibration {(Vibration ? "on" : "off")}";
 
         private static string Owned(string kind, List<int>? owned, int chosen) =>
             $"{kind} [{string.Join(",", owned ?? [])}] choosing {chosen};";

@@ -1,15 +1,17 @@
 namespace Vexa.Tools.Journey;
 
-/// <summary>The end-of-level reward panel: "No thanks" to the level's coins, once "Get x5" by a rewarded advert, "Next" where it offers only that, and the coins checked when it has gone.</summary>
-public sealed class RewardStation(int fiveTimesFrom) : JourneyStation
+/// <summary>The end-of-level reward panel: "No thanks" to the level's coins, once "Get x5" by a rewarded advert, once "Home", "Next" where it offers only that, and the coins checked when it has gone.</summary>
+public sealed class RewardStation(int fiveTimesFrom, int homeFrom) : JourneyStation
 {
     private const string Panel = "Reward Panel";
     private const string FiveTimes = "Get x5";
     private const string NoThanks = "No Thanks";
     private const string Next = "Next";
+    private const string Home = "Home";
     private const int FiveTimesMultiple = 5;
 
     private bool m_IsFiveTimesDone;
+    private bool m_IsHomeDone;
     private bool m_IsCoinChoiceSeen;
 
     /// <summary>The coins the player should hold once the panel's choice has paid, or null when nothing is awaited.</summary>
@@ -19,6 +21,17 @@ public sealed class RewardStation(int fiveTimesFrom) : JourneyStation
     public override bool Answer(JourneyPlayer journey)
     {
         var presser = journey.Presser;
+        if (!m_IsHomeDone && JourneyPlayer.Player.level > homeFrom && presser.Find(Home, Panel) is { } home)
+        {
+            if (PressOnce(journey, home, "the reward panel"))
+            {
+                m_IsHomeDone = true;
+                journey.Note("reward panel: Home");
+            }
+
+            return true;
+        }
+
         if (presser.Find(FiveTimes, Panel) is { } five && presser.Find(NoThanks, Panel) is { } noThanks)
         {
             m_IsCoinChoiceSeen = true;
