@@ -17,10 +17,30 @@ public class JourneyCommandTests
         Assert.Equal(Enumerable.Range(1, 8).Select(static l => $"level {l}: won"), run.Out.Where(static l => l.StartsWith("level ", StringComparison.Ordinal)).Select(static l => l[..l.IndexOf(" with", StringComparison.Ordinal)]));
         var summary = run.Out[^2];
         Assert.StartsWith("8 levels, ", summary);
-        Assert.All(new[] { "2 ratings", "1 hint", "1 restart", "1 quit" }, part => Assert.Contains(part, summary));
+        Assert.All(new[] { "2 ratings", "1 x5 reward", "1 home screen", "1 settings popup", "1 hint", "1 restart", "1 quit" }, part => Assert.Contains(part, summary));
         Assert.Contains(run.Out, static l => l.StartsWith("level 6: ", StringComparison.Ordinal) && l.Contains("quit mid-level, back at level 6", StringComparison.Ordinal));
         Assert.Contains(run.Out, static l => l.Contains("rating request: No thanks", StringComparison.Ordinal));
         Assert.Contains(run.Out, static l => l.Contains("rating request: Love it", StringComparison.Ordinal));
+        Assert.Contains(run.Out, static l => l.Contains("reward panel: No thanks", StringComparison.Ordinal));
+        Assert.Contains(run.Out, static l => l.Contains("gift box: Get it", StringComparison.Ordinal) && l.Contains("new theme claimed", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_purchase_by_presses_takes_its_price_and_a_new_start_keeps_it()
+    {
+        using var data = new TemporaryDataPath();
+        var shop = new ShopStation(1);
+        using var journey = new JourneyPlayer(Path.Combine(AppInfo.DataPath, "road"), JourneyRoad.Settings, [new AdvertStation(), shop]);
+        journey.WaitForPlay(1);
+        JourneyPlayer.Player.gold = 600;
+
+        shop.Visit(journey, 1);
+        journey.Restart();
+        journey.WaitForPlay(1);
+
+        Assert.Equal(1, shop.DoneAt);
+        Assert.Equal(100, JourneyPlayer.Player.gold);
+        Assert.Equal(2, JourneyPlayer.Player.listBackgroundUnlocked?.Count);
     }
 
     [Fact]
