@@ -15,7 +15,7 @@ public static class JourneyRoad
     ];
 
     /// <summary>Kinds counted on every road, in the order the summary gives them.</summary>
-    public static readonly string[] Counted = ["adverts", "interstitials", "rewarded adverts", "audio adverts", "ratings", "reward panels", "x5 rewards", "gifts", "help popups", "home screens", "settings popups", "hints", "purchases", "restarts", "quits"];
+    public static readonly string[] Counted = ["adverts", "interstitials", "rewarded adverts", "audio adverts", "ratings", "reward panels", "x5 rewards", "gifts", "help popups", "home screens", "settings popups", "gift-code popups", "hints", "purchases", "restarts", "quits"];
 
     /// <summary>Levels past the first before the hint is tried: the opening levels are over in a few presses.</summary>
     private const int HintAfter = 2;
@@ -45,6 +45,7 @@ public static class JourneyRoad
             new HelpStation(),
             new HomeStation(),
             new SettingsStation(range.First + SettingsAfter),
+            new GiftCodeStation(range.First + SettingsAfter),
             new HintStation(range.First + HintAfter, adverts),
             new RestartStation(range.First + RestartAfter),
             new QuitStation(range.First + (range.Count * 2 / 3)),
