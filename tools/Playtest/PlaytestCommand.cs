@@ -9,11 +9,12 @@ namespace Vexa.Tools.Playtest;
 internal static class PlaytestCommand
 {
     private const string PipesMode = "pipes";
+    private const string JourneyMode = "journey";
     private const string WorkshopProgram = "Vexa.Tools";
     private const int MaxJobs = 8;
 
     /// <summary>Modes the workshop knows of; only the pipe puzzle exists so far.</summary>
-    private static readonly string[] s_LaterModes = ["screws", "challenges", "pinboards", "pins", "ropes", "journey"];
+    private static readonly string[] s_LaterModes = ["screws", "challenges", "pinboards", "pins", "ropes"];
 
     /// <summary>Half the cores, up to eight: the rest stays free for the machine; one when this program is not the workshop's own.</summary>
     private static int DefaultJobs() =>
@@ -21,7 +22,7 @@ internal static class PlaytestCommand
 
     public static Command Build()
     {
-        var mode = new Argument<string>("MODE") { Description = "pipes (screws challenges pinboards pins ropes journey: not yet)" };
+        var mode = new Argument<string>("MODE") { Description = "pipes or journey (screws challenges pinboards pins ropes: not yet)" };
         var levels = new Option<string?>("--levels") { Description = "Levels A-B to play (default: the standing set of every kind)" };
         var settings = new Option<string[]>("--set") { Description = "NAME=VALUE: a field of Game, set after the test switches", AllowMultipleArgumentsPerToken = false };
         var hints = new Option<bool>("--hints") { Description = "Solve by the hint alone, as the hint button will ask" };
@@ -40,11 +41,16 @@ internal static class PlaytestCommand
 
     private static int Run(string mode, string? levels, string[] settingTexts, PlayerMode player, bool verbose, int jobs)
     {
+        if (mode == JourneyMode)
+        {
+            return RunJourney(levels, settingTexts);
+        }
+
         if (mode != PipesMode)
         {
             Console.Error.WriteLine(s_LaterModes.Contains(mode)
                 ? $"playtest {mode}: no such mode yet"
-                : $"playtest: there is no mode \"{mode}\" (modes: {PipesMode}, {string.Join(", ", s_LaterModes)})");
+                : $"playtest: there is no mode \"{mode}\" (modes: {PipesMode}, {JourneyMode}, {string.Join(", ", s_LaterModes)})");
             return 2;
         }
 
@@ -92,5 +98,29 @@ internal static class PlaytestCommand
             $"played {won + failed} levels in {total:0.0} s ({(won + failed) / total:0.0} levels/s, {Math.Max(1, jobs)} at a time)"));
         Console.WriteLine($"{won} won, {failed} failed");
         return failed == 0 ? 0 : 1;
+    }
+
+    /// <summary>The whole road in one session: the levels of the range, or the journey's own, under the settings.</summary>
+    private static int RunJourney(string? levels, string[] settingTexts)
+    {
+        if (!GameSettings.TryParse(settingTexts, out var settings, out var problem))
+        {
+            Console.Error.WriteLine(problem);
+            return 2;
+        }
+
+        LevelRange? range = null;
+        if (levels is not null)
+        {
+            if (!LevelRange.TryParse(levels, out var parsed, out problem))
+            {
+                Console.Error.WriteLine("--levels: " + problem);
+                return 2;
+            }
+
+            range = parsed;
+        }
+
+        return Journey.JourneyCommand.Run(range, settings);
     }
 }
