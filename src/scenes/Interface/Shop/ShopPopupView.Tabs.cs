@@ -20,8 +20,8 @@ internal static partial class ShopPopupView
     private const float TabIconSide = 64f;
 
     private const float ViewTop = 40f;
-    private static readonly Vector2 s_View = new(940f, 950f);
-    private const float DotsY = 1062f;
+    private static readonly Vector2 s_View = new(940f, 840f);
+    private const float DotsY = 950f;
 
     public static int PageCount(int items) => (items + PopupShop.TilesPerPage - 1) / PopupShop.TilesPerPage;
 

@@ -16,9 +16,10 @@ internal static partial class ShopPopupView
     private const float HeaderY = 116f;
     private const float HeaderShadeHeight = 420f;
     private const float PanelTop = 400f;
-    private const float PanelBottom = 1540f;
+    private const float PanelBottom = 1425f;
     private const float PanelSide = 42f;
-    private const float BottomY = 1650f;
+    // The buy and add-coins buttons stand clear of the advert overlay's banner and audio pill, which cover the bottom 304 pixels.
+    private const float BottomY = 1520f;
     private const float BottomHeight = 150f;
     private const float BuyX = 318f;
     private const float BuyWidth = 560f;
