@@ -7,11 +7,6 @@ public sealed class AdvertStation : JourneyStation
 {
     private const string Overlay = "Full Screen";
     private const string CloseButton = "Close";
-    private const string AudioPill = "Audio Ad";
-    private const string AudioSkip = "Skip";
-
-    /// <summary>Virtual seconds an audio advert may play before it ends or offers its skip.</summary>
-    private const float AudioSeconds = 60f;
 
     /// <summary>The kind of the advert on the screen, or null.</summary>
     private AdvertFormat? m_Open;
@@ -50,35 +45,6 @@ public sealed class AdvertStation : JourneyStation
             ?? throw new JourneyFailure($"the {Kind(format)} may be closed, but its close button is not on the screen");
         PressOnce(journey, close, "the " + Kind(format));
         return true;
-    }
-
-    /// <summary>Clears the audio advert off the screen before an errand whose buttons it would cover: skipped once it offers its skip, else heard out.</summary>
-    /// <remarks>Its pill sits over the bottom of the screen, above every popup, and the shop pauses it, so it would stay over the shop's buy button.</remarks>
-    public static void ClearAudio(JourneyPlayer journey)
-    {
-        if (journey.Session.Runtime.GetService<AdvertScreen>() is not { IsAudioPlaying: true } screen)
-        {
-            return;
-        }
-
-        var skipped = false;
-        journey.WaitFor("the audio advert's end", () =>
-        {
-            if (!screen.IsAudioPlaying)
-            {
-                return true;
-            }
-
-            if (screen.IsAudioSkippable && journey.Presser.Find(AudioSkip, AudioPill) is { } skip && journey.Presser.IsReady(skip) && !skipped)
-            {
-                journey.Presser.Press(skip);
-                skipped = true;
-            }
-
-            return false;
-        }, AudioSeconds);
-        journey.Tally.Add("audio adverts");
-        journey.Note(skipped ? "audio advert skipped" : "audio advert heard out");
     }
 
     /// <summary>The advert has gone after the press on its X; a rewarded one was pressed only once it had paid.</summary>

@@ -26,7 +26,6 @@ public sealed class ShopStation(int from) : ErrandStation(from)
             return false;
         }
 
-        AdvertStation.ClearAudio(journey);
         var (coins, owned) = (player.gold, Owned(player));
         journey.Press("Shop", Panel, "shop");
         journey.Press("Tab Background", Popup, "background tab");
