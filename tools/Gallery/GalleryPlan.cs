@@ -81,6 +81,7 @@ public static partial class GalleryPlan
         Shop(shots, classic);
         Decoration(shots, classic);
         Screens(shots, classic);
+        Moments(shots, classic);
         Rewards(shots, classic);
         return shots;
     }
