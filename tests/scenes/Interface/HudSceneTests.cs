@@ -71,4 +71,21 @@ public sealed class HudSceneTests : GameFixture
         Assert.True(RunUntil(static () => _BaseBehaviour.PlayerData.level == 2 && _BaseBehaviour.Game.GameState == GameState.Playing, 15f), "level two never came");
         Assert.Equal("LEVEL 2", Group.txtLevelAdverty.Value);
     }
+
+    [Fact]
+    public void With_hint_charges_a_new_level_shows_its_charge_and_a_press_spends_it_without_an_advert()
+    {
+        PuzzlePlay.PlayLevelOne(this, new PuzzleLaunch { Settings = [new("hintVersion", "2")] });
+        var hud = Group.mainUIGroup;
+        Assert.Equal(1, _BaseBehaviour.Game.hintRemains);
+        Assert.True(hud.hintCount.ActiveSelf, "the level's charge is not shown");
+        Assert.False(hud.hintAds.ActiveSelf, "the advert badge shows while a charge is left");
+
+        RunUntil(() => !Tweens.Current.IsTweening(hud.rectTopPanel), 2f);
+        Tap(Centre(hud.btnHint));
+        Frames(5);
+        Assert.Null(AdvertScreen.Current.FullScreen);
+        Assert.Equal(0, _BaseBehaviour.Game.hintRemains);
+        Assert.True(hud.hintAds.ActiveSelf, "no advert badge once the charge is spent");
+    }
 }

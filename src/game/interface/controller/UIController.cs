@@ -87,6 +87,10 @@ public sealed partial class UIController : _BaseBehaviour, IController, IEventLi
         UIGroup.txtLevel.Value = label;
         UIGroup.txtLevelAdverty.Value = label;
         UIGroup.SetActiveTextLevel();
+
+        // The display's reset runs before the level's own, which gives the new charges: shown again once the level stands.
+        MainUIGroup.UpdateUndoText();
+        MainUIGroup.UpdateHintText();
     }
 
     public void UpdateTimerLevel()
