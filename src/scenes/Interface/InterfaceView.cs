@@ -57,13 +57,15 @@ internal static class InterfaceView
         return group;
     }
 
-    /// <summary>The coin counter in the top right: a coin on a cream pill with the balance beside it.</summary>
+    /// <summary>The coin counter in the top right, under the top buttons while they stand: a coin on a cream pill with the balance beside it.</summary>
     private static void CoinPanel(RectTransform root, UIGroup group)
     {
         var (panel, coin, gold) = root.Counter("Gold Panel", "coin", CounterX, CounterY);
         group.m_TransCoinIcon = coin;
         group.txtGold = gold;
         group.m_PanelGoldObj = panel.SceneObject;
+        var place = root.SceneObject.AddComponent<CoinPanelPlace>();
+        (place.m_Group, place.m_Panel, place.m_Top) = (group, panel, panel.AnchoredPosition);
         panel.SceneObject.SetActive(false);
     }
 
