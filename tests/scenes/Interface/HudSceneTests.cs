@@ -88,4 +88,19 @@ public sealed class HudSceneTests : GameFixture
         Assert.Equal(0, _BaseBehaviour.Game.hintRemains);
         Assert.True(hud.hintAds.ActiveSelf, "no advert badge once the charge is spent");
     }
+
+    [Theory]
+    [InlineData(600, true)]
+    [InlineData(100, false)]
+    public void With_the_shop_suggestion_on_a_player_who_can_pay_sees_the_shop_marked_and_shaken_after_ten_seconds(int gold, bool suggested)
+    {
+        PuzzlePlay.PlayLevelOne(this, new PuzzleLaunch { Settings = [new("isHaveShopSuggest", "true")] });
+        _BaseBehaviour.PlayerData.gold = gold;
+        Group.OnUpdateShopData();
+        var hud = Group.mainUIGroup;
+        Assert.Equal(suggested, hud.m_SuggestionShopObj.ActiveSelf);
+
+        RunUntil(() => Tweens.Current.IsTweening(hud.rectShop), 12f);
+        Assert.Equal(suggested, Tweens.Current.IsTweening(hud.rectShop));
+    }
 }
