@@ -13,7 +13,7 @@ internal static class BenchCommand
         var logic = new Option<bool>("--logic-only") { Description = "Only the run without a window", Hidden = true };
         var command = new Command("bench", "One \"name value unit\" line per figure") { level, window, logic };
         command.SetAction(parsed => parsed.GetValue(window) ? WindowBench.Run(parsed.GetValue(level))
-            : parsed.GetValue(logic) ? LogicBench.Run(parsed.GetValue(level))
+            : parsed.GetValue(logic) ? Logic(parsed.GetValue(level))
             : Run(parsed.GetValue(level)));
         return command;
     }
@@ -22,7 +22,13 @@ internal static class BenchCommand
     {
         // The window runs in a fresh process of its own, so that its start-up is not warmed by the logic run, nor its memory swelled.
         var code = WindowProcess(level);
-        return code != 0 ? code : LogicBench.Run(level);
+        return code != 0 ? code : Logic(level);
+    }
+
+    private static int Logic(int level)
+    {
+        var code = LogicBench.Run(level);
+        return code != 0 ? code : PhysicsBench.Run();
     }
 
     private static int WindowProcess(int level)
