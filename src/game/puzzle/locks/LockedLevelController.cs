@@ -62,7 +62,6 @@ public sealed partial class LockedLevelController : _BaseBehaviour
     protected override void Awake()
     {
         Instance = this;
-        TileHost.Current.promptPadlock = PromptPopup;
     }
 
     protected override void OnDestroy()
