@@ -83,6 +83,7 @@ public static partial class GalleryPlan
         Screens(shots, classic);
         Moments(shots, classic);
         Rewards(shots, classic);
+        Locks(shots);
         return shots;
     }
 

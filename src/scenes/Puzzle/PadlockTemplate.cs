@@ -27,7 +27,8 @@ internal static class PadlockTemplate
         var open = Look(looks.Transform, "Open", MarkerMeshes.OpenPadlock());
         var burst = BoardEffects.StarRing(root.Transform);
         burst.Transform.LocalPosition = Vector3.UnitY * BurstHeight;
-        burst.SceneObject.AddComponent<BurstOnEnable>().m_Emitter = burst;
+        burst.SceneObject.SetActive(false);
+        burst.SceneObject.AddComponent(new BurstOnEnable { m_Emitter = burst });
         var padlock = new LockBehavior { lockedSprite = closed, unlockedSprite = open, unlockEff = burst.SceneObject };
         return root.AddComponent(padlock);
     }

@@ -1,8 +1,8 @@
 using Tovik;
 using Vexa.Engine;
 using Vexa.Scenes.Ads;
-using Vexa.Sdks;
 using Vexa.Scenes.Puzzle;
+using Vexa.Sdks;
 using Vexa.Tests.Support;
 using Xunit;
 
@@ -32,6 +32,19 @@ public sealed class LockedTileSceneTests : GameFixture
         Assert.True(RunUntil(() => Prompt.currentTime >= Prompt.lockTime && button.SceneObject.ActiveInHierarchy, 3f));
         Frames(1);
         Tap(((RectTransform)button.Transform).ScreenBounds().Center);
+    }
+
+    /// <summary>Restarts the level as the restart button does, closing the interstitial that may come between.</summary>
+    private void Restart()
+    {
+        Controllers.Get<UIController>()!.OnRestart();
+        RunUntil(static () => Game.GameState == GameState.Playing || AdvertScreen.Current is { FullScreen: AdvertFormat.Interstitial, CanClose: true }, 10f);
+        if (AdvertScreen.Current.FullScreen is AdvertFormat.Interstitial)
+        {
+            PuzzlePlay.CloseInterstitial(this);
+        }
+
+        Assert.True(RunUntil(static () => Game.GameState == GameState.Playing && Locks.SpawnedLocks.Count > 0, 10f), "the restarted level never came into play with its padlocks");
     }
 
     /// <summary>Presses the advert button until a rewarded advert shows (the first may still be loading), watches it and closes it.</summary>
@@ -79,8 +92,7 @@ public sealed class LockedTileSceneTests : GameFixture
         Assert.DoesNotContain(slot, PlayerPrefsExtensions.GetListInt("13ListLock", false));
         Assert.True(RunUntil(() => Locks.SpawnedLocks.Count(static p => p is { IsDestroyed: false }) == 1, 2f), "the opened padlock stayed");
 
-        Controllers.Get<UIController>()!.OnRestart();
-        Assert.True(RunUntil(static () => Game.GameState == GameState.Playing && Locks.SpawnedLocks.Count > 0, 10f));
+        Restart();
         Assert.Single(Padlocked());
         Assert.Null(Locks.LockedTiles[slot]);
     }
@@ -100,5 +112,93 @@ public sealed class LockedTileSceneTests : GameFixture
         PressWhenReady(Prompt.btnClose);
         Assert.True(RunUntil(static () => !Prompt.IsShow, 1f));
         Assert.Equal(2, Padlocked().Count);
+    }
+    [Fact]
+    public void A_tap_on_a_padlock_while_the_settings_are_open_does_nothing()
+    {
+        PlayLevel13();
+        var settings = Pool.Get<UIGroup>()!.popupSettings!;
+        settings.SceneObject.SetActive(true);
+
+        Locks.PromptPopup(Padlocked()[0]);
+        Frames(2);
+        Assert.False(Prompt.IsShow);
+    }
+
+    [Fact]
+    public void Restarting_while_a_padlock_opens_finishes_it_at_once_and_leaves_no_padlock_behind()
+    {
+        PlayLevel13();
+        var tile = Padlocked()[0];
+        Locks.PromptPopup(tile);
+        Prompt.Hide();
+        Locks.UnlockCurrentPickingTile();
+        Frames(30);
+        Assert.True(tile.isAb20231208Lock, "the padlock should still be opening");
+
+        Restart();
+
+        Assert.Single(Padlocked());
+        Assert.Single(PlayerPrefsExtensions.GetListInt("13ListLock", false));
+        Assert.Single(Runtime.Scenes.FindAll<LockBehavior>(includeInactive: true));
+    }
+
+    [Fact]
+    public void A_screw_win_stores_the_slot_open_before_the_return_and_a_second_return_opens_nothing_more()
+    {
+        PlayLevel13();
+        var locked = Padlocked();
+        Locks.PromptPopup(locked[0]);
+
+        Locks.UnlockDataOnFinishMiniGame();
+        Assert.Single(PlayerPrefsExtensions.GetListInt("13ListLock", false));
+        Assert.True(locked[0].isAb20231208Lock, "the tile opens only once the puzzle is back");
+
+        Locks.OnEndKeshGame();
+        Assert.True(RunUntil(() => !locked[0].isAb20231208Lock, LockBehavior.UnlockDuration + 1f));
+        Locks.OnEndKeshGame();
+        Locks.UnlockDataOnFinishMiniGame();
+        Frames((int)(LockBehavior.UnlockDuration / Step) + 60);
+
+        Assert.True(locked[1].isAb20231208Lock, "a second return opened another padlock");
+        Assert.Single(PlayerPrefsExtensions.GetListInt("13ListLock", false));
+    }
+
+    [Fact]
+    public void A_return_from_a_screw_level_that_was_not_won_opens_nothing()
+    {
+        PlayLevel13();
+        Locks.PromptPopup(Padlocked()[0]);
+
+        Locks.OnEndKeshGame();
+        Frames((int)(LockBehavior.UnlockDuration / Step) + 60);
+
+        Assert.Equal(2, Padlocked().Count);
+        Assert.Equal([0, 1], PlayerPrefsExtensions.GetListInt("13ListLock", false));
+    }
+
+    [Theory]
+    [InlineData(false, false, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    public void F1_wipes_a_levels_locks_only_in_the_editor_or_with_the_developer_menu_unlocked(bool editor, bool menuUnlocked, bool kept)
+    {
+        PlayLevel13();
+        var wasEditor = AppInfo.IsEditor;
+        AppInfo.IsEditor = editor;
+        LockedLevelController.isDeveloperMenuUnlocked = menuUnlocked;
+        try
+        {
+            Runtime.Input.PushKey(Key.F1, true);
+            Frames(2);
+            Runtime.Input.PushKey(Key.F1, false);
+            Frames(2);
+        }
+        finally
+        {
+            AppInfo.IsEditor = wasEditor;
+        }
+
+        Assert.Equal(kept, Preferences.HasKey("13ListLock"));
     }
 }

@@ -64,6 +64,14 @@ public sealed partial class LockedLevelController
         resetScrewLevel?.Invoke();
     }
 
+    /// <summary>Forgets the hooks and the developer menu's unlock, as a fresh program would.</summary>
+    public static void ResetForTests()
+    {
+        isDeveloperMenuUnlocked = false;
+        countLockTileSolved = null;
+        resetScrewLevel = null;
+    }
+
     /// <summary>Sets the screw game back to its first level; the screw mode's record sets it when it joins the scene.</summary>
     public static Action? resetScrewLevel;
 }
