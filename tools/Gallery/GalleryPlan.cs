@@ -49,7 +49,8 @@ public static partial class GalleryPlan
         Board("merged-with-island", static p => p.Kinds.IsMerged, ("levelVersion", "5"));
         shots.Add(new GalleryShot($"board-generated-level-{GeneratedLevel}", GeneratedLevel, [new("levelVersion", "7")], Solve: true));
         Board("special-shape", static p => p.IsSpecial && p.Cells.Any(static c => c.IsEmpty), ("levelVersion", "8"));
-        Board("swap", static p => p.Kinds.IsSwapBoss, ("swapModeVer", "1"));
+        // Its own picture shows the padlocks; here the swap board shows whole.
+        Board("swap", static p => p.Kinds.IsSwapBoss, ("swapModeVer", "1"), ("IsHaveLockedMode", "false"));
         Board("picture", static p => p.Kinds.IsPicture, ("pictureModeVer", "1"));
         Board("flying-island", Plain, ("isFlyingIsland", "true"));
         notes.Add("board-big-squares: no level places a big square yet");
@@ -83,6 +84,7 @@ public static partial class GalleryPlan
         Screens(shots, classic);
         Moments(shots, classic);
         Rewards(shots, classic);
+        Locks(shots);
         return shots;
     }
 

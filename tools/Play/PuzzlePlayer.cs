@@ -53,9 +53,9 @@ public sealed partial class PuzzlePlayer(Runtime runtime, PlayerMode mode = Play
                 yield break;
             }
 
-            var step = mode == PlayerMode.Hints ? NextHint()
+            var step = NextPadlock() ?? (mode == PlayerMode.Hints ? NextHint()
                 : TileHost.Current.isSwapModeBossLevel ? NextSwap()
-                : NextTurn();
+                : NextTurn());
             idleSince = step is null ? idleSince ?? elapsed : null;
             step ??= Frame();
             while (step.MoveNext())
@@ -69,8 +69,9 @@ public sealed partial class PuzzlePlayer(Runtime runtime, PlayerMode mode = Play
     private string? Failure(double elapsed, int errors, int actionLimit, double? idleSince) =>
         Log.ErrorCount > errors ? "an error was logged: " + Log.Recent.Last(static e => e.Level >= LogLevel.Error).Message
         : Game.GameState == GameState.GameOver ? "the level was lost"
-        : elapsed > LevelSeconds ? $"not won after {LevelSeconds:0} s of play ({Taps} taps, {Hints} hints)"
+        : elapsed > LevelSeconds ? $"not won after {LevelSeconds:0} s of play ({Taps} taps, {Hints} hints, {PadlockPresses} presses to open padlocks)"
         : Taps + Hints > actionLimit ? $"not won after {Taps} taps and {Hints} hints"
+        : PadlockPresses > PadlockPressLimit ? $"the padlocks stayed shut after {PadlockPresses} presses: no rewarded advert paid"
         : idleSince is { } idle && elapsed - idle > SettleSeconds ? Stuck()
         : null;
 

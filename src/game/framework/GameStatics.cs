@@ -16,6 +16,7 @@ public static class GameStatics
         CameraHelper.ResetForTests();
         _TovikModules.SecurityPlayerPrefs.ResetForTests();
         SaveLog.ResetForTests();
+        LockedLevelController.ResetForTests();
         ConfigFiles.Current = ConfigFiles.Load(Path.Combine(AppInfo.ContentPath, "config"));
     }
 }

@@ -40,6 +40,7 @@ internal static class InterfaceView
         group.popupGiftboxLevel = Rewards.GiftPopupsView.ProgressGift(canvas);
         group.bottomAds = Banner(canvas.Root);
         group.popupRating = RatingPopupView.Build(canvas);
+        group.popupUnlockTile = UnlockPromptView.Build(canvas);
         group.popupShop = ShopPopupView.Build(canvas.Root, shop);
         group.popupSettings = PopupSettingView.Build(canvas);
         group.popupTutMixColor = PopupTutView.MixColour(canvas);

@@ -85,6 +85,7 @@ public static class PuzzleScene
         group.transTutHand = TutorialHandView.Build();
         var decor = Interface.Decor.DecorScreen.Build(hub);
         var uiGroup = InterfaceView.Build(ui, config.shopConfig);
+        Locks(hub, group, uiGroup);
         shop.m_PopupShop = uiGroup.popupShop;
         giftCodes.popupGiftCode = uiGroup.popupGiftCode;
         uiGroup.MainUIGroup.m_OpenDecor = decor.Show;
@@ -96,6 +97,20 @@ public static class PuzzleScene
         confetti.SceneObject.GetComponentsInChildren(bursts, includeInactive: true);
         ui.m_ListPsWin = bursts;
         Ads.AdvertOverlay.Build();
+    }
+
+    /// <summary>The padlocks of locked levels with their prompt, and the switch between the puzzle and the screw game.</summary>
+    private static void Locks(Component hub, GamePlayGroup group, UIGroup uiGroup)
+    {
+        var locks = SceneKit.Controller<LockedLevelController>(hub);
+        locks.config = LockedLevelConfig.Load(ConfigFiles.Current);
+        locks.lockObject = PadlockTemplate.Build;
+        locks.lockParent = group.transGridParent;
+        locks.unlockPromptPopup = uiGroup.popupUnlockTile;
+        group.Host.promptPadlock = locks.PromptPopup;
+
+        // The screw game's root joins when the screw mode stands in the scene; until then the puzzle alone shows.
+        new SceneObject(nameof(GameSwitcher), hub.Transform).AddComponent(new GameSwitcher { Vexa = group.playfieldRoot });
     }
 
     /// <summary>What the command line asked of this run, laid over the A/B settings just before the first level starts.</summary>

@@ -5,9 +5,17 @@ namespace Vexa.Tests.Tools.Play;
 /// <summary>The shared player wins short runs of every kind of level by presses alone, or by the hint alone, and owns up when it cannot.</summary>
 public class LevelRunTests
 {
+    private static readonly KeyValuePair<string, string> s_NoPadlocks = new("IsHaveLockedMode", "false");
+
     private static List<PlayOutcome> Play(int first, int last, string? setting = null, PlayerMode mode = PlayerMode.Taps)
     {
-        var settings = setting is null ? [] : new[] { new KeyValuePair<string, string>(setting[..setting.IndexOf('=')], setting[(setting.IndexOf('=') + 1)..]) };
+        // These stories solve boards; the padlocks of levels 13, 23 and on, opened by an advert, have stories of their own.
+        KeyValuePair<string, string>[] settings = [s_NoPadlocks];
+        if (setting is not null)
+        {
+            settings = [s_NoPadlocks, new(setting[..setting.IndexOf('=')], setting[(setting.IndexOf('=') + 1)..])];
+        }
+
         var outcomes = new List<PlayOutcome>();
         LevelRun.Play(new LevelRange(first, last), settings, mode, outcomes.Add);
         return outcomes;

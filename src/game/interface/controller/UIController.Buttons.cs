@@ -206,7 +206,12 @@ public sealed partial class UIController
         Services?.PushEvent(new ReplayLevel());
         EventController.RaiseEvent(EventList.GamePlay.GAME_RESTART, new EventParam(this, ReplayLevelPosition));
 
-        // The locked tiles' fast unlock joins here once the locked-tile controller stands in the scene.
+        // Run here, not on the padlock controller, whose routines the sweep stops first.
+        if (LockedLevelController.Instance is { } locks)
+        {
+            StartRoutine(locks.FastUnlockAll(true));
+        }
+
         if (PlayerData.isVibrateOn)
         {
             Services?.Haptics.Play(Vexa.Sdks.HapticFeedback.Failure);

@@ -20,6 +20,9 @@ public sealed class UIGroup : _BaseBehaviour, IGroup, IShopInterface
     internal ScreenHome? screenHome;
     internal PopupSetting? popupSettings;
     internal PopupRating? popupRating;
+
+    /// <summary>The prompt of a padlocked tile.</summary>
+    internal PromtUnlockTilePopup? popupUnlockTile;
     internal PopupShop? popupShop;
     internal PopupGiftCode? popupGiftCode;
     internal PopupTut? popupTutMixColor;

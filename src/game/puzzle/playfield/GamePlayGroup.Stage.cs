@@ -20,11 +20,12 @@ public sealed partial class GamePlayGroup
         }
     }
 
-    /// <summary>A pick of the last level is dropped and the coin bird's countdown starts again.</summary>
+    /// <summary>A pick of the last level is dropped, the coin bird's countdown starts again and the last level's padlocks go.</summary>
     public void AfterReset()
     {
         gridSelecting = null;
         ResetTimeCountdownBird();
+        LockedLevelController.Instance?.ResetLockedLevel();
     }
 
     public void ClearIslands()

@@ -50,7 +50,15 @@ public static class MarkerMeshes
     });
 
     /// <summary>A padlock on the tile, its face towards -Z and up, where the camera is.</summary>
-    public static Mesh Padlock() => SharedMeshes.Get("padlock", b =>
+    public static Mesh Padlock() => SharedMeshes.Get("padlock", b => PadlockParts(b, 0f));
+
+    /// <summary>The same padlock sprung open: its shackle stands clear of the body.</summary>
+    public static Mesh OpenPadlock() => SharedMeshes.Get("open padlock", b => PadlockParts(b, OpenShackleLift));
+
+    /// <summary>How far an opened shackle rises out of the body.</summary>
+    private const float OpenShackleLift = 0.07f;
+
+    private static void PadlockParts(MeshBuilder b, float shackleLift)
     {
         var foot = new Vector3(0f, 0f, -s_LockBody.Z * 0.5f);
         b.Transform = Matrix4x4.CreateTranslation(-foot) * Matrix4x4.CreateRotationX(LockLean) * Matrix4x4.CreateTranslation(foot + Vector3.UnitY * LeanLift);
@@ -59,11 +67,11 @@ public static class MarkerMeshes
         for (var i = 0; i <= ShackleSteps; i++)
         {
             var angle = MathF.PI * i / ShackleSteps;
-            path[i] = new Vector3(MathF.Cos(angle) * ShackleRadius, LockLift + MathF.Sin(angle) * ShackleRadius, 0f);
+            path[i] = new Vector3(MathF.Cos(angle) * ShackleRadius, LockLift + shackleLift + MathF.Sin(angle) * ShackleRadius, 0f);
         }
 
         b.Tube(path, ShackleThickness, LockShackle, 8);
         var face = -s_LockBody.Z * 0.5f - s_KeyholeSize.Z * 0.5f;
         b.Box(new Vector3(0f, LockLift - s_LockBody.Y * 0.55f, face), s_KeyholeSize, LockHole);
-    });
+    }
 }
