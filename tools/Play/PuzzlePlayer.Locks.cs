@@ -21,7 +21,8 @@ public sealed partial class PuzzlePlayer
         if (AdvertScreen.Current is { FullScreen: not null } screen)
         {
             // Watched to its end, then closed by its close button.
-            return screen.CanClose && runtime.Scenes.FindFirst<AdvertOverlayView>() is { } overlay ? Press(overlay.m_FullScreen.Close) : Frame();
+            var watched = screen.FullScreen != AdvertFormat.Rewarded || screen.IsRewardEarned;
+            return watched && screen.CanClose && runtime.Scenes.FindFirst<AdvertOverlayView>() is { } overlay ? Press(overlay.m_FullScreen.Close) : Frame();
         }
 
         var prompt = Controllers.Get<UIController>()?.Group.popupUnlockTile;
