@@ -27,6 +27,16 @@ public class KeshDataControllerTests : GameFixture
     }
 
     [Fact]
+    public void The_stored_record_holds_its_fields_in_order_and_nothing_else()
+    {
+        var json = new JsonDotNetModule().ToJson(new KeshPlayerSecret());
+
+        Assert.StartsWith("{\"lastTickPlayTime\":0,\"startTickPlayTime\":0,\"lastVersion\":null,\"session\":0,\"level\":1,", json);
+        Assert.EndsWith("\"curExpGiftBox\":0,\"levelGiftBox\":1,\"timeCooldowm\":0.0}", json);
+        Assert.DoesNotContain("IsFirstTime", json);
+    }
+
+    [Fact]
     public void Progress_saved_in_one_run_is_there_in_the_next()
     {
         var hub = Boot();

@@ -49,6 +49,7 @@ public sealed partial class KeshPlayerSecret
     public int levelGiftBox = 1;
     public float timeCooldowm;
 
+    [Newtonsoft.Json.JsonIgnore]
     public bool IsFirstTime => session == 1;
 
     public bool IsEnoughGold(int goldCheck) => gold >= goldCheck;
