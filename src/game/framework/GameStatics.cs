@@ -12,6 +12,8 @@ public static class GameStatics
         EventController.ResetForTests();
         ModuleController.ResetForTests();
         BaseBehaviour.SingleClearFind();
+        _Tovik_Kesh.Script.BaseBehaviour.SingleClearFind();
+        EventDispatcher.ResetForTests();
         StringHelper.ResetForTests();
         CameraHelper.ResetForTests();
         _TovikModules.SecurityPlayerPrefs.ResetForTests();
