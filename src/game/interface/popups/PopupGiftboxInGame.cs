@@ -19,8 +19,7 @@ public sealed class PopupGiftboxInGame : ScreenUI
     internal Text txtGold = null!;
     public int goldReward;
 
-    /// <summary>A rewarded advert asked for here has not answered yet.</summary>
-    private bool m_IsAwaitingAdvert;
+    private readonly GiftPayment m_Payment = new();
 
     protected override void Awake()
     {
@@ -41,7 +40,7 @@ public sealed class PopupGiftboxInGame : ScreenUI
 
     private void OnTake()
     {
-        if (m_IsAwaitingAdvert || !btnGet.SceneObject.ActiveSelf)
+        if (m_Payment.IsAwaitingAdvert || !btnGet.SceneObject.ActiveSelf)
         {
             return;
         }
@@ -50,24 +49,11 @@ public sealed class PopupGiftboxInGame : ScreenUI
         AddGoldInGame(false);
     }
 
-    private void OnTakeFiveTimes()
+    private void OnTakeFiveTimes() => m_Payment.ShowReward(Services, () =>
     {
-        if (m_IsAwaitingAdvert || Services is not { } services)
-        {
-            return;
-        }
-
-        m_IsAwaitingAdvert = true;
-        services.ShowRewardAds(
-            () =>
-            {
-                m_IsAwaitingAdvert = false;
-                Services?.PushEvent(new ClickBtnGetX5InGame());
-                AddGoldInGame(true);
-            },
-            () => m_IsAwaitingAdvert = false,
-            true);
-    }
+        Services?.PushEvent(new ClickBtnGetX5InGame());
+        AddGoldInGame(true);
+    });
 
     /// <summary>Pays once: the buttons go first, so that a second press during the coin flight finds none.</summary>
     private void AddGoldInGame(bool isWatchAds)
@@ -79,8 +65,6 @@ public sealed class PopupGiftboxInGame : ScreenUI
 
         SetButtons(false);
         var coins = isWatchAds ? goldReward * AdvertTimes : goldReward;
-        var player = PlayerData;
-        player.AddGold(coins);
         var root = Pool.Get<UIGroup>();
         Hide();
         void Done()
@@ -100,14 +84,7 @@ public sealed class PopupGiftboxInGame : ScreenUI
             }
         }
 
-        if (root is null)
-        {
-            Done();
-        }
-        else
-        {
-            root.EffectCoinClaim(coins, player.gold, Done);
-        }
+        GiftPayment.Credit(coins, Done);
     }
 
     private void SetButtons(bool isActive)

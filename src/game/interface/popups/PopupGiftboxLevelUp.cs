@@ -16,8 +16,7 @@ public sealed class PopupGiftboxLevelUp : BasePopup
     internal Text txtGold = null!;
     public int goldReward;
 
-    /// <summary>An advert asked for here, an interstitial or a rewarded one, has not answered yet.</summary>
-    private bool m_IsAwaitingAdvert;
+    private readonly GiftPayment m_Payment = new();
 
     protected override void OnCreated()
     {
@@ -31,13 +30,13 @@ public sealed class PopupGiftboxLevelUp : BasePopup
         goldReward = Config?.GetGiftboxReward(PlayerData.giftBoxLevel) ?? 0;
         txtGold.Value = goldReward.ToString(System.Globalization.CultureInfo.InvariantCulture);
         SetButtons(true);
-        m_IsAwaitingAdvert = false;
+        m_Payment.IsAwaitingAdvert = false;
     }
 
     /// <summary>Closed without the gift, which keeps waiting.</summary>
     public override void OnHideClick()
     {
-        if (m_IsAwaitingAdvert)
+        if (m_Payment.IsAwaitingAdvert)
         {
             return;
         }
@@ -48,7 +47,7 @@ public sealed class PopupGiftboxLevelUp : BasePopup
 
     private void OnTake()
     {
-        if (m_IsAwaitingAdvert || !btnGet.SceneObject.ActiveSelf)
+        if (m_Payment.IsAwaitingAdvert || !btnGet.SceneObject.ActiveSelf)
         {
             return;
         }
@@ -59,7 +58,7 @@ public sealed class PopupGiftboxLevelUp : BasePopup
             return;
         }
 
-        m_IsAwaitingAdvert = true;
+        m_Payment.IsAwaitingAdvert = true;
         if (services.IsCanShowFullAdsWithTime(Game.timeDelayFullAds))
         {
             services.PushEvent(new SFAPosition(GiftPosition));
@@ -67,30 +66,17 @@ public sealed class PopupGiftboxLevelUp : BasePopup
 
         services.ShowFullAdsWithTime(Game.DelayInterstitial, () =>
         {
-            m_IsAwaitingAdvert = false;
+            m_Payment.IsAwaitingAdvert = false;
             Services?.PushEvent(new ClickBtnGetGiftProgress());
             AddGoldEndGame(false);
         }, null, null);
     }
 
-    private void OnTakeThreeTimes()
+    private void OnTakeThreeTimes() => m_Payment.ShowReward(Services, () =>
     {
-        if (m_IsAwaitingAdvert || Services is not { } services)
-        {
-            return;
-        }
-
-        m_IsAwaitingAdvert = true;
-        services.ShowRewardAds(
-            () =>
-            {
-                m_IsAwaitingAdvert = false;
-                Services?.PushEvent(new ClickBtnGetX3GiftProgress());
-                AddGoldEndGame(true);
-            },
-            () => m_IsAwaitingAdvert = false,
-            true);
-    }
+        Services?.PushEvent(new ClickBtnGetX3GiftProgress());
+        AddGoldEndGame(true);
+    });
 
     /// <summary>Pays once; the popup stays open until the coins have arrived, then the next step starts.</summary>
     private void AddGoldEndGame(bool isWatchAds)
@@ -102,8 +88,6 @@ public sealed class PopupGiftboxLevelUp : BasePopup
 
         SetButtons(false);
         var coins = isWatchAds ? goldReward * AdvertTimes : goldReward;
-        var player = PlayerData;
-        player.AddGold(coins);
         var root = Pool.Get<UIGroup>();
         void Done()
         {
@@ -113,14 +97,7 @@ public sealed class PopupGiftboxLevelUp : BasePopup
             AfterClose();
         }
 
-        if (root is null)
-        {
-            Done();
-        }
-        else
-        {
-            root.EffectCoinClaim(coins, player.gold, Done);
-        }
+        GiftPayment.Credit(coins, Done);
     }
 
     private void AfterClose()
