@@ -9,6 +9,12 @@ public abstract class _KeshBaseBehaviour : _Tovik_Kesh.Script.BaseBehaviour
 
     public static KeshDataController? KeshDataController => Controllers.Get<KeshDataController>();
 
+    public static KeshGameController? KeshGameController => Controllers.Get<KeshGameController>();
+
+    public static KeshUIController? KeshuiController => Controllers.Get<KeshUIController>();
+
+    public static KeshGamePlayGroup? KeshGamePlay => Pool.Get<KeshGamePlayGroup>();
+
     public static KeshGame KeshGame => Pool.Get<KeshGame>()!;
 
     public static Game Game => Pool.Get<Game>()!;
