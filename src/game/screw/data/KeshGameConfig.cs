@@ -13,6 +13,31 @@ public sealed class KeshGameConfig : _Tovik_Kesh.Script.BaseConfig
     public LevelGiftBoxConfig levelGiftBoxConfig = new();
     public int unlockChallengeModeLevel = DefaultUnlockChallengeModeLevel;
 
+    // The scene's templates: the scene sets them when it builds the mode.
+    [JsonIgnore]
+    public Template? holeShadowObj;
+
+    [JsonIgnore]
+    public Template? keyEffectObj;
+
+    [JsonIgnore]
+    public Template? progressEffect;
+
+    [JsonIgnore]
+    public Template? prefabBomb;
+
+    [JsonIgnore]
+    public Template? prefabClickVfx;
+
+    [JsonIgnore]
+    public Template? prefabBoltVfx;
+
+    [JsonIgnore]
+    public Template? prefabBombExplosionVfx;
+
+    [JsonIgnore]
+    public Template? prefabCircleMask;
+
     [JsonIgnore]
     public DataLevelScrew dataLevelScrew = new();
 
