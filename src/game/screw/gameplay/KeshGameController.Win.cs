@@ -18,6 +18,12 @@ public sealed partial class KeshGameController
     {
         if (KeshGamePlay?.currentKeshLevelV2 is { } level)
         {
+            if (!level.Enabled)
+            {
+                // The level already ended: a second win in the same moment must not count the level twice.
+                return;
+            }
+
             // Disabled, the level hears no more of its pieces, so bars that fall after the last one end nothing again.
             level.Enabled = false;
         }
