@@ -1,0 +1,56 @@
+using System.Numerics;
+using Tovik;
+using Vexa.Engine;
+using KeshSoundController = _Tovik_Kesh.Script.Controller.SoundController;
+
+namespace Vexa.Scenes.Screw;
+
+/// <summary>The screw mode's root in the puzzle scene: its controllers under the hub, its camera, backdrop and group under the root the switcher shows.</summary>
+public static class ScrewMode
+{
+    public const string RootName = "Kesh";
+
+    /// <summary>The screw camera draws after the board's camera and covers it.</summary>
+    private const float CameraDepth = 10f;
+
+    /// <summary>The camera stands this far in front of the level's plane.</summary>
+    private const float CameraDistance = 10f;
+
+    private const float NearClip = 0.3f;
+    private const float FarClip = 50f;
+    private static readonly Color s_Backdrop = Color.FromHex("#2E3A59");
+
+    /// <summary>Adds the mode under the hub and joins it to the switcher, so that the prompt offers a screw level; call while the scene is built.</summary>
+    public static ScrewModeParts Build(Component hub, GameSwitcher switcher)
+    {
+        var data = SceneKit.Controller<KeshDataController>(hub);
+        data.mKeshGameConfig = KeshGameConfig.Load(ConfigFiles.Current);
+        var controller = SceneKit.Controller<KeshGameController>(hub);
+        var sound = SceneKit.Controller<KeshSoundController>(hub);
+
+        var root = new SceneObject(RootName, hub.Transform);
+        var camera = ScrewCamera(root.Transform);
+        var group = new SceneObject(nameof(KeshGamePlayGroup), root.Transform).AddComponent<KeshGamePlayGroup>();
+        group.mainCamera = camera;
+        var confetti = new SceneObject(nameof(KeshConfettiGroup), root.Transform).AddComponent<KeshConfettiGroup>();
+
+        switcher.Kesh = root;
+        switcher.enterScrewLevel = static () => EventController.RaiseEvent(KeshEventList.GamePlay.GAME_INIT, new EventParam(null));
+        return new ScrewModeParts(root, camera, group, controller, sound, confetti);
+    }
+
+    private static Camera ScrewCamera(Transform root)
+    {
+        var obj = new SceneObject("Screw Camera", root);
+        obj.Transform.Position = new Vector3(0f, 0f, -CameraDistance);
+        var camera = obj.AddComponent<Camera>();
+        camera.Orthographic = true;
+        camera.OrthographicSize = KeshGamePlayGroup.ScrewCameraSize;
+        camera.NearClip = NearClip;
+        camera.FarClip = FarClip;
+        camera.Depth = CameraDepth;
+        camera.Clear = CameraClear.Color;
+        camera.BackgroundColor = s_Backdrop;
+        return camera;
+    }
+}
