@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Numerics;
 using Tovik;
 using Vexa.Engine;
@@ -38,6 +39,36 @@ public static class ScrewMode
         switcher.enterScrewLevel = static () => EventController.RaiseEvent(KeshEventList.GamePlay.GAME_INIT, new EventParam(null));
         return new ScrewModeParts(root, camera, group, controller, sound, confetti);
     }
+
+    /// <summary>Switches to the screw game and starts a level of the kind asked for, at its level when one is given.</summary>
+    public static void Open(GameSwitcher switcher, KeshGameController.GameType type, int? level)
+    {
+        if (level is { } n)
+        {
+            var record = _KeshBaseBehaviour.KeshPlayerData;
+            if (type == KeshGameController.GameType.Challenge)
+            {
+                record.challengeLevel = n;
+            }
+            else
+            {
+                record.level = n;
+            }
+        }
+
+        switcher.StartRoutine(OpenAfterStartUp(switcher, type));
+    }
+
+    /// <summary>The switcher hides the screw root shortly after start-up; the opening waits for that first.</summary>
+    private static IEnumerator OpenAfterStartUp(GameSwitcher switcher, KeshGameController.GameType type)
+    {
+        yield return new WaitForSeconds(StartUpWait);
+        switcher.StartRoutine(switcher.IEActiveKesh());
+        EventController.RaiseEvent(KeshEventList.GamePlay.GAME_INIT, new EventParam(null, type));
+    }
+
+    /// <summary>Longer than the switcher's own hiding delay at start-up.</summary>
+    private const float StartUpWait = 0.05f;
 
     private static Camera ScrewCamera(Transform root)
     {
