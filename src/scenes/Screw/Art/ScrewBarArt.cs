@@ -93,7 +93,8 @@ internal static class ScrewBarArt
         return WorldSprite("bar", svg, size, PixelsPerUnit, pivot);
     }
 
-    /// <summary>Every strip as one round-capped stroke, shifted in world units and narrowed by an inset.</summary>
+    /// <summary>Every strip as a filled capsule, shifted in world units and narrowed by an inset.</summary>
+    /// <remarks>Filled outlines rather than round-capped strokes: a stroke's caps fall outside the bounds that masks and filters are measured by.</remarks>
     private static string Strips(ScrewBarData bar, Func<Vector2, Vector2> px, Vector2 shift, float inset, string colour)
     {
         var strokes = new StringBuilder();
@@ -101,15 +102,20 @@ internal static class ScrewBarArt
         {
             var a = px(part.from + shift);
             var b = px(part.to + shift);
-            var width = (part.halfWidth - inset) * 2f * PixelsPerUnit;
-            if (part.from == part.to)
+            var r = (part.halfWidth - inset) * PixelsPerUnit;
+            var line = b - a;
+            if (line.LengthSquared() < 1e-4f)
             {
-                // A disc: a stroke of no length may draw nothing at all.
-                strokes.Append($"<circle cx=\"{N(a.X)}\" cy=\"{N(a.Y)}\" r=\"{N(width * 0.5f)}\" fill=\"{colour}\"/>");
+                strokes.Append($"<circle cx=\"{N(a.X)}\" cy=\"{N(a.Y)}\" r=\"{N(r)}\" fill=\"{colour}\"/>");
                 continue;
             }
 
-            strokes.Append($"<path d=\"M{N(a.X)} {N(a.Y)}L{N(b.X)} {N(b.Y)}\" stroke=\"{colour}\" stroke-width=\"{N(width)}\" stroke-linecap=\"round\" fill=\"none\"/>");
+            var side = Vector2.Normalize(new Vector2(-line.Y, line.X)) * r;
+            var p0 = a + side;
+            var p1 = b + side;
+            var p2 = b - side;
+            var p3 = a - side;
+            strokes.Append($"<path d=\"M{N(p0.X)} {N(p0.Y)}L{N(p1.X)} {N(p1.Y)}A{N(r)} {N(r)} 0 0 0 {N(p2.X)} {N(p2.Y)}L{N(p3.X)} {N(p3.Y)}A{N(r)} {N(r)} 0 0 0 {N(p0.X)} {N(p0.Y)}Z\" fill=\"{colour}\"/>");
         }
 
         return strokes.ToString();
