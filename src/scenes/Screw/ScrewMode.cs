@@ -31,6 +31,7 @@ public static class ScrewMode
 
         var root = new SceneObject(RootName, hub.Transform);
         var camera = ScrewCamera(root.Transform);
+        Backdrop(root.Transform);
         var group = new SceneObject(nameof(KeshGamePlayGroup), root.Transform).AddComponent<KeshGamePlayGroup>();
         group.mainCamera = camera;
         var confetti = new SceneObject(nameof(KeshConfettiGroup), root.Transform).AddComponent<KeshConfettiGroup>();
@@ -69,6 +70,17 @@ public static class ScrewMode
 
     /// <summary>Longer than the switcher's own hiding delay at start-up.</summary>
     private const float StartUpWait = 0.05f;
+
+    /// <summary>The workshop wall behind every level.</summary>
+    private static void Backdrop(Transform root)
+    {
+        var wall = new SceneObject("Backdrop", root);
+        wall.Transform.Position = new Vector3(0f, 0f, BackdropDepth);
+        wall.AddComponent<SpriteRenderer>().Sprite = ScrewArt.Backdrop;
+    }
+
+    /// <summary>The wall stands behind the level's plane.</summary>
+    private const float BackdropDepth = 5f;
 
     private static Camera ScrewCamera(Transform root)
     {
