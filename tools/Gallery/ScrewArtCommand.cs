@@ -34,7 +34,7 @@ internal static class ScrewArtCommand
         var rows = (pieces.Length + columns - 1) / columns;
         problems += Write(Path.Combine(folder, "screw-pieces.png"), new Vector2(columns, rows) * PieceCell, canvas =>
         {
-            canvas.Clear(new SKColor(0xF3, 0xCD, 0x90));
+            canvas.Clear(new SKColor(0xC6, 0x84, 0x3F));
             for (var i = 0; i < pieces.Length; i++)
             {
                 var middle = new Vector2((i % columns + 0.5f) * PieceCell, (i / columns + 0.5f) * PieceCell);
@@ -51,7 +51,7 @@ internal static class ScrewArtCommand
     [
         ScrewArt.Bolt, ScrewArt.BoltShadow, ScrewArt.Hole, ScrewArt.CircleMask, ScrewArt.Padlock, ScrewArt.Key, ScrewArt.Saw, ScrewArt.Bomb,
         ScrewArt.AdsMarker, ScrewArt.Hand, ScrewArt.Bar(Sample.Bar(0, new Vector2(-1f, 0f), new Vector2(1f, 0f)), 0),
-        ScrewArt.Bar(Sample.Disc(), 3),
+        ScrewArt.Bar(Sample.Disc(), 3), ScrewArt.HoleShadow, ScrewEffectArt.Puff, ScrewEffectArt.Ring, ScrewEffectArt.Spark,
     ];
 
     /// <summary>A sample level in the screw camera's view, so that the pieces are seen at the size a player sees them.</summary>

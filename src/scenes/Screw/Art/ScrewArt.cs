@@ -56,6 +56,9 @@ public static class ScrewArt
     /// <summary>The ring around each bolt while the screwdriver is chosen.</summary>
     public static Sprite CircleMask => s_CircleMask.Value;
 
+    /// <summary>The shade a hole casts on the bolt seated in it.</summary>
+    public static Sprite HoleShadow => ScrewEffectArt.HoleShadow;
+
     /// <summary>The tutorial hand, the kit's own, its finger pointing up.</summary>
     public static Sprite Hand => EffectArt.Hand;
 }
