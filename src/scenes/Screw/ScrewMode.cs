@@ -25,9 +25,12 @@ public static class ScrewMode
     public static ScrewModeParts Build(Component hub, GameSwitcher switcher)
     {
         var data = SceneKit.Controller<KeshDataController>(hub);
-        data.mKeshGameConfig = KeshGameConfig.Load(ConfigFiles.Current);
+        var config = KeshGameConfig.Load(ConfigFiles.Current);
+        Templates(config);
+        data.mKeshGameConfig = config;
         var controller = SceneKit.Controller<KeshGameController>(hub);
         var sound = SceneKit.Controller<KeshSoundController>(hub);
+        ScrewModeSound.Wire(sound);
 
         var root = new SceneObject(RootName, hub.Transform);
         var camera = ScrewCamera(root.Transform);
@@ -35,6 +38,8 @@ public static class ScrewMode
         var group = new SceneObject(nameof(KeshGamePlayGroup), root.Transform).AddComponent<KeshGamePlayGroup>();
         group.mainCamera = camera;
         var confetti = new SceneObject(nameof(KeshConfettiGroup), root.Transform).AddComponent<KeshConfettiGroup>();
+        confetti.mainVfx = ScrewEffects.Confetti().Build(confetti.Transform);
+        confetti.mainVfx.SetActive(false);
 
         switcher.Kesh = root;
         switcher.enterScrewLevel = static () => EventController.RaiseEvent(KeshEventList.GamePlay.GAME_INIT, new EventParam(null));
@@ -70,6 +75,19 @@ public static class ScrewMode
 
     /// <summary>Longer than the switcher's own hiding delay at start-up.</summary>
     private const float StartUpWait = 0.05f;
+
+    /// <summary>The effect templates the pieces spawn.</summary>
+    private static void Templates(KeshGameConfig config)
+    {
+        config.holeShadowObj = ScrewEffects.HoleShadow();
+        config.keyEffectObj = ScrewEffects.KeyEffect();
+        config.progressEffect = ScrewEffects.ProgressEffect();
+        config.prefabBomb = ScrewEffects.Bomb();
+        config.prefabClickVfx = ScrewEffects.ClickVfx();
+        config.prefabBoltVfx = ScrewEffects.BoltVfx();
+        config.prefabBombExplosionVfx = ScrewEffects.BombExplosionVfx();
+        config.prefabCircleMask = ScrewEffects.CircleMask();
+    }
 
     /// <summary>The workshop wall behind every level.</summary>
     private static void Backdrop(Transform root)
