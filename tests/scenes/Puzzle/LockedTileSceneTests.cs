@@ -189,9 +189,9 @@ public sealed class LockedTileSceneTests : GameFixture
         LockedLevelController.isDeveloperMenuUnlocked = menuUnlocked;
         try
         {
-            Runtime.Input.PushKey(Key.F1, true);
+            Runtime.Input.PushKey(Vexa.Engine.Key.F1, true);
             Frames(2);
-            Runtime.Input.PushKey(Key.F1, false);
+            Runtime.Input.PushKey(Vexa.Engine.Key.F1, false);
             Frames(2);
         }
         finally

@@ -1,0 +1,34 @@
+using Tovik;
+using Vexa.Engine;
+using Vexa.Tools.Play;
+
+namespace Vexa.Tests.Tools.Play;
+
+/// <summary>The headless screw session plays a level by taps at the pieces and reports its win.</summary>
+[Collection(nameof(ScrewSessionTests))]
+public class ScrewSessionTests
+{
+    private const string TwoBolts = """
+        {
+          "holes": [[-2, 0], [2, 0], [0, -3]],
+          "bars": [{ "layer": 1, "parts": [{ "from": [-2, 0], "to": [2, 0] }], "holes": [[-2, 0], [2, 0]] }],
+          "bolts": [0, 1]
+        }
+        """;
+
+    [Fact]
+    public void A_bar_swings_on_its_last_bolt_and_falls_when_that_bolt_moves_away()
+    {
+        using var session = ScrewSession.Open(ScrewLevelReader.Parse(TwoBolts, "two bolts"));
+        session.Move(0, 2);
+        session.Advance(3f);
+        Assert.Equal(1, session.BarsLeft);
+        var bar = session.Level.Bars[0];
+        Assert.True(bar.Transform.Position.Y < -1f, $"the bar hangs below its bolt, at {bar.Transform.Position}");
+
+        session.Move(1, 0);
+        Assert.True(session.RunUntil(() => session.Won, 10f));
+        Assert.Equal(0, session.BarsLeft);
+        Assert.Equal(1, session.Wins);
+    }
+}
