@@ -37,6 +37,7 @@ public static class ScrewMode
         Backdrop(root.Transform);
         var group = new SceneObject(nameof(KeshGamePlayGroup), root.Transform).AddComponent<KeshGamePlayGroup>();
         group.mainCamera = camera;
+        group.buildLevel = ScrewLevelBuilder.Build;
         var confetti = new SceneObject(nameof(KeshConfettiGroup), root.Transform).AddComponent<KeshConfettiGroup>();
         confetti.mainVfx = ScrewEffects.Confetti().Build(confetti.Transform);
         confetti.mainVfx.SetActive(false);
@@ -82,7 +83,7 @@ public static class ScrewMode
         config.holeShadowObj = ScrewEffects.HoleShadow();
         config.keyEffectObj = ScrewEffects.KeyEffect();
         config.progressEffect = ScrewEffects.ProgressEffect();
-        config.prefabBomb = ScrewEffects.Bomb();
+        config.prefabBomb = ScrewLevelBuilder.BombTemplate;
         config.prefabClickVfx = ScrewEffects.ClickVfx();
         config.prefabBoltVfx = ScrewEffects.BoltVfx();
         config.prefabBombExplosionVfx = ScrewEffects.BombExplosionVfx();

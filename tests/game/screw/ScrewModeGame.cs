@@ -16,6 +16,9 @@ public class ScrewModeGame : GameFixture
 
     public KeshPlayerSecret Record => _KeshBaseBehaviour.KeshPlayerData;
 
+    /// <summary>Levels are built as the game builds them, with bars, bolts and holes, in place of named records alone.</summary>
+    public bool RealLevels { get; set; }
+
     public static KeshGameConfig Levels() => new()
     {
         dataLevelScrew = List("normal", 5),
@@ -27,22 +30,39 @@ public class ScrewModeGame : GameFixture
         new() { ListLevels = Enumerable.Range(1, count).Select(i => new ScrewLevelData { source = $"{kind}/{i:000}.json" }).ToList() };
 
     /// <summary>Boots the puzzle's records and the mode, which starts its first level as it wakes.</summary>
-    public EventController BootScrew(Action<EventController>? more = null) => BootGame(hub =>
+    public EventController BootScrew(Action<EventController>? more = null, KeshGameConfig? config = null) => BootGame(hub =>
     {
-        Add<KeshDataController>(hub).mKeshGameConfig = Levels();
+        Add<KeshDataController>(hub).mKeshGameConfig = config ?? Levels();
         Add<KeshGameController>(hub);
         Add<_Tovik_Kesh.Script.Controller.SoundController>(hub);
         var group = Add<KeshGamePlayGroup>(hub);
         group.buildLevel = (data, parent) =>
         {
             Built.Add(data.source);
+            if (RealLevels)
+            {
+                return Vexa.Scenes.Screw.ScrewLevelBuilder.Build(data, parent);
+            }
+
             var level = new SceneObject("Level " + data.source, parent);
             level.AddComponent<KeshLevelController>();
             return level;
         };
+        if (RealLevels)
+        {
+            Runtime.Pointer.WorldPicker = new WorldPicker();
+            var camera = new SceneObject("Screw Camera") { Tag = Camera.MainTag }.AddComponent<Camera>();
+            camera.Orthographic = true;
+            camera.OrthographicSize = KeshGamePlayGroup.ScrewCameraSize;
+            camera.Transform.Position = new System.Numerics.Vector3(0f, 0f, -CameraDistance);
+            group.mainCamera = camera;
+        }
+
         Recorder = Add<TimedRecorder>(hub);
         more?.Invoke(hub);
     });
+
+    private const float CameraDistance = 20f;
 
     public TimedRecorder Recorder { get; private set; } = null!;
 }
