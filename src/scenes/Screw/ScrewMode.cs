@@ -32,19 +32,24 @@ public static class ScrewMode
         var sound = SceneKit.Controller<KeshSoundController>(hub);
         ScrewModeSound.Wire(sound);
 
+        // The display hears a level's start after the controller has loaded it.
+        SceneKit.Controller<KeshUIController>(hub);
+
         var root = new SceneObject(RootName, hub.Transform);
         var camera = ScrewCamera(root.Transform);
         Backdrop(root.Transform);
         var group = new SceneObject(nameof(KeshGamePlayGroup), root.Transform).AddComponent<KeshGamePlayGroup>();
         group.mainCamera = camera;
         group.buildLevel = ScrewLevelBuilder.Build;
+        group.blackBG = Shade(root.Transform);
+        var display = Hud.ScrewHudView.Build(root.Transform);
         var confetti = new SceneObject(nameof(KeshConfettiGroup), root.Transform).AddComponent<KeshConfettiGroup>();
         confetti.mainVfx = ScrewEffects.Confetti().Build(confetti.Transform);
         confetti.mainVfx.SetActive(false);
 
         switcher.Kesh = root;
         switcher.enterScrewLevel = static () => EventController.RaiseEvent(KeshEventList.GamePlay.GAME_INIT, new EventParam(null));
-        return new ScrewModeParts(root, camera, group, controller, sound, confetti);
+        return new ScrewModeParts(root, camera, group, controller, sound, confetti, display);
     }
 
     /// <summary>Switches to the screw game and starts a level of the kind asked for, at its level when one is given.</summary>
@@ -89,6 +94,27 @@ public static class ScrewMode
         config.prefabBombExplosionVfx = ScrewEffects.BombExplosionVfx();
         config.prefabCircleMask = ScrewEffects.CircleMask();
     }
+
+    /// <summary>The dark veil over the board while a helper is chosen, in front of the board and behind the pieces.</summary>
+    private static SceneObject Shade(Transform root)
+    {
+        var shade = new SceneObject("Black Background", root);
+        shade.Transform.Position = new Vector3(0f, 0f, ShadeDepth);
+        var renderer = shade.AddComponent<SpriteRenderer>();
+        renderer.Sprite = Sprite.FromSvg("screw-shade", ShadeSvg, new Vector2(ShadeSize));
+        shade.Transform.LocalScale = new Vector3(s_ShadeCover.X, s_ShadeCover.Y, 1f);
+        renderer.Color = Color.Black.WithAlpha(ShadeAlpha);
+        shade.SetActive(false);
+        return shade;
+    }
+
+    private const float ShadeDepth = 0.2f;
+    private const float ShadeAlpha = 0.55f;
+    private const float ShadeSize = 100f;
+
+    /// <summary>The veil's size in world units: it covers the whole view.</summary>
+    private static readonly Vector2 s_ShadeCover = new(40f, 60f);
+    private const string ShadeSvg = "<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"100\" height=\"100\"><rect width=\"100\" height=\"100\" fill=\"#FFFFFF\"/></svg>";
 
     /// <summary>The workshop wall behind every level.</summary>
     private static void Backdrop(Transform root)

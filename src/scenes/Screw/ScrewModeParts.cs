@@ -11,4 +11,5 @@ public sealed record ScrewModeParts(
     KeshGamePlayGroup Group,
     KeshGameController Controller,
     KeshSoundController Sound,
-    KeshConfettiGroup Confetti);
+    KeshConfettiGroup Confetti,
+    UIGroup_Kesh Display);

@@ -69,7 +69,7 @@ public sealed partial class KeshGameController
     private static IEnumerator ConfettiLater()
     {
         yield return new WaitForSeconds(EndScreenDelay);
-        Pool.Get<KeshConfettiGroup>()?.ShowConfetti();
+        Pool.Peek<KeshConfettiGroup>()?.ShowConfetti();
     }
 
     private static IEnumerator HapticLater()
@@ -97,11 +97,8 @@ public sealed partial class KeshGameController
 
         record.AddExpGiftBox(exp);
         KeshDataController?.SaveData();
-        refreshGiftBar?.Invoke();
+        KeshuiController?.SetProgressGiftBox(false);
     }
 
     private const int FirstGiftLevel = 3;
-
-    /// <summary>Refreshes the display's gift bar; the display sets it.</summary>
-    public Action? refreshGiftBar;
 }
