@@ -55,5 +55,31 @@ internal static class ScrewLevels
         }
         """;
 
+    /// <summary>A saw resting on a short bar above a long bar of two parts, each end of it on a bolt.</summary>
+    public const string SawAndBeam = """
+        {
+          "holes": [[-3, 4], [-1, 4], [-4, -2], [4, -2], [0, 7], [-5, 7], [5, 7], [3, 7]],
+          "bars": [
+            { "layer": 1, "parts": [{ "from": [-3, 4], "to": [-1, 4] }], "holes": [[-3, 4], [-1, 4]] },
+            { "layer": 2, "parts": [{ "from": [-4, -2], "to": [0, -2] }, { "from": [0, -2], "to": [4, -2] }], "holes": [[-4, -2], [4, -2]] }
+          ],
+          "bolts": [0, 1, 2, 3],
+          "saws": [{ "bar": 0, "at": [-2, 4], "from": [0, 0], "to": [0, -4], "cut": 1, "split": 1 }]
+        }
+        """;
+
+    /// <summary>A bomb on the free end of a plank under the sweep of a long bar that hangs from its left end once its right bolt goes.</summary>
+    public const string BombUnderSwing = """
+        {
+          "holes": [[-3, 0], [-2.2, 0], [0.6, 3], [4.6, 3], [0, 7]],
+          "bars": [
+            { "layer": 1, "parts": [{ "from": [-3, 0], "to": [2.2, 0] }], "holes": [[-3, 0], [-2.2, 0]] },
+            { "layer": 2, "parts": [{ "from": [0.6, 3], "to": [4.6, 3] }], "holes": [[0.6, 3], [4.6, 3]] }
+          ],
+          "bolts": [0, 1, 2, 3],
+          "bombs": [{ "bar": 0, "at": [1.6, 0] }]
+        }
+        """;
+
     public static ScrewSession Open(string level) => ScrewSession.Open(ScrewLevelReader.Parse(level, "story"));
 }
