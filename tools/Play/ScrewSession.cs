@@ -31,7 +31,7 @@ public sealed class ScrewSession : IDisposable
         using (Runtime.Lifecycle.Batch())
         {
             var hub = new SceneObject("Hub").AddComponent<EventController>();
-            new SceneObject("Wins", hub.Transform).AddComponent<WinCounter>().Session = this;
+            new SceneObject("Wins", hub.Transform).AddComponent<HubEars>().Session = this;
         }
 
         Camera = new SceneObject("Screw Camera") { Tag = Camera.MainTag }.AddComponent<Camera>();
@@ -63,6 +63,9 @@ public sealed class ScrewSession : IDisposable
     /// <summary>How many times the level reported a win.</summary>
     public int Wins => m_Wins;
 
+    /// <summary>The sounds the level asked for, in order.</summary>
+    public List<KeshSoundName> Sounds { get; } = new();
+
     public static ScrewSession Open(ScrewLevelData data) => new(data);
 
     /// <summary>A level file read as the game reads it.</summary>
@@ -87,6 +90,13 @@ public sealed class ScrewSession : IDisposable
         TapHole(hole);
     }
 
+    /// <summary>A tap where a point of the level's world shows.</summary>
+    public void TapAt(Vector3 world)
+    {
+        var at = Camera.WorldToScreenPoint(world);
+        Tap(new Vector2(at.X, at.Y));
+    }
+
     /// <summary>A press and a release at a screen point, played through the frames that take them.</summary>
     public void Tap(Vector2 at)
     {
@@ -109,8 +119,8 @@ public sealed class ScrewSession : IDisposable
         Preferences.Storage = m_Storage;
     }
 
-    /// <summary>Counts the level's win reports on the shared hub.</summary>
-    private sealed class WinCounter : Behaviour, IEventListener
+    /// <summary>Hears the level's win reports and sound requests on the shared hub.</summary>
+    private sealed class HubEars : Behaviour, IEventListener
     {
         public ScrewSession? Session;
 
@@ -118,9 +128,18 @@ public sealed class ScrewSession : IDisposable
 
         public void OnEventRaise(string gameEvent, EventParam param)
         {
-            if (gameEvent == KeshEventList.GamePlay.LEVEL_WIN && Session is not null)
+            if (Session is null)
+            {
+                return;
+            }
+
+            if (gameEvent == KeshEventList.GamePlay.LEVEL_WIN)
             {
                 Session.m_Wins++;
+            }
+            else if (gameEvent == KeshEventList.GamePlay.GAME_PLAY_SOUND && param.sender is KeshSoundName sound)
+            {
+                Session.Sounds.Add(sound);
             }
         }
     }

@@ -5,7 +5,6 @@ using Vexa.Tools.Play;
 namespace Vexa.Tests.Tools.Play;
 
 /// <summary>The headless screw session plays a level by taps at the pieces and reports its win.</summary>
-[Collection(nameof(ScrewSessionTests))]
 public class ScrewSessionTests
 {
     private const string TwoBolts = """

@@ -8,6 +8,7 @@ public sealed partial class KeshLevelController
     private LevelRecord? m_BoltsToPlace;
     private bool m_BarsHeldOneStep;
     private bool m_FastenWanted;
+    private System.Numerics.Vector3[] m_BoltPlaces = [];
 
     public bool IsAvailableUndo => levelRecords.Count > 0;
 
@@ -61,11 +62,37 @@ public sealed partial class KeshLevelController
             PlaceBolts();
         }
 
-        if (m_FastenWanted)
+        if (m_FastenWanted || BoltsMoved())
         {
             m_FastenWanted = false;
             Fasten();
         }
+    }
+
+    /// <summary>Whether any bolt was moved, removed or brought back since the last look: a seat, a blast, a screwdriver or an undo.</summary>
+    private bool BoltsMoved()
+    {
+        if (m_BoltPlaces.Length != m_Bolts.Length)
+        {
+            m_BoltPlaces = new System.Numerics.Vector3[m_Bolts.Length];
+        }
+
+        var moved = false;
+        for (var i = 0; i < m_Bolts.Length; i++)
+        {
+            var bolt = m_Bolts[i];
+            var at = bolt.Transform.Position;
+
+            // A bolt out of play is marked by a place no bolt can stand at.
+            var place = bolt.SceneObject.ActiveInHierarchy ? at with { Z = 0f } : new System.Numerics.Vector3(0f, 0f, float.NaN);
+            if (!place.Equals(m_BoltPlaces[i]))
+            {
+                m_BoltPlaces[i] = place;
+                moved = true;
+            }
+        }
+
+        return moved;
     }
 
     /// <summary>Hangs, fixes or frees every bar by the bolts in its holes.</summary>
