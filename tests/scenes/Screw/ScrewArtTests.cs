@@ -93,6 +93,7 @@ public sealed class ScrewArtTests
         ["hole"] = static () => ScrewArt.Hole,
         ["bolt"] = static () => ScrewArt.Bolt,
         ["bolt shadow"] = static () => ScrewArt.BoltShadow,
+        ["bolt thread"] = static () => ScrewArt.BoltThread,
         ["padlock"] = static () => ScrewArt.Padlock,
         ["key"] = static () => ScrewArt.Key,
         ["saw"] = static () => ScrewArt.Saw,
