@@ -18,6 +18,7 @@ public static class ScrewArt
     private static readonly Lazy<Sprite> s_Hole = new(ScrewPieceArt.Hole);
     private static readonly Lazy<Sprite> s_Bolt = new(ScrewPieceArt.Bolt);
     private static readonly Lazy<Sprite> s_BoltShadow = new(ScrewPieceArt.BoltShadow);
+    private static readonly Lazy<Sprite> s_BoltThread = new(ScrewPieceArt.BoltThread);
     private static readonly Lazy<Sprite> s_Padlock = new(ScrewPieceArt.Padlock);
     private static readonly Lazy<Sprite> s_Key = new(ScrewPieceArt.Key);
     private static readonly Lazy<Sprite> s_Saw = new(ScrewPieceArt.Saw);
@@ -41,6 +42,9 @@ public static class ScrewArt
     public static Sprite Bolt => s_Bolt.Value;
 
     public static Sprite BoltShadow => s_BoltShadow.Value;
+
+    /// <summary>What a lifted bolt shows under its head: the threaded shank, a glow and a shadow far below; drawn behind the head, pivoted on its middle.</summary>
+    public static Sprite BoltThread => s_BoltThread.Value;
 
     public static Sprite Padlock => s_Padlock.Value;
 
