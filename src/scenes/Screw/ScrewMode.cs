@@ -129,7 +129,8 @@ public static class ScrewMode
 
     private static Camera ScrewCamera(Transform root)
     {
-        var obj = new SceneObject("Screw Camera", root);
+        // Tagged main and drawn last, it takes the taps while the screw root shows; hidden, the board's camera takes them back.
+        var obj = new SceneObject("Screw Camera", root) { Tag = Camera.MainTag };
         obj.Transform.Position = new Vector3(0f, 0f, -CameraDistance);
         var camera = obj.AddComponent<Camera>();
         camera.Orthographic = true;
