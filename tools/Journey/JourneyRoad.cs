@@ -12,10 +12,14 @@ public static class JourneyRoad
     [
         new("isHaveEndGameReward", "true"),
         new("isHaveGiftboxEndgame", "true"),
+        new("IsHaveLockedMode", "true"),
     ];
 
+    /// <summary>The padlocked levels where one padlock is opened by a screw level; the others open by their advert.</summary>
+    public static readonly int[] ScrewLevels = [13, 23];
+
     /// <summary>Kinds counted on every road, in the order the summary gives them.</summary>
-    public static readonly string[] Counted = ["adverts", "interstitials", "rewarded adverts", "audio adverts", "ratings", "reward panels", "x5 rewards", "gifts", "help popups", "home screens", "settings popups", "gift-code popups", "hints", "purchases", "restarts", "quits"];
+    public static readonly string[] Counted = ["adverts", "interstitials", "rewarded adverts", "audio adverts", "ratings", "reward panels", "x5 rewards", "gifts", "help popups", "home screens", "settings popups", "gift-code popups", "hints", "purchases", "restarts", "quits", "screw wins"];
 
     /// <summary>Levels past the first before the hint is tried: the opening levels are over in a few presses.</summary>
     private const int HintAfter = 2;
@@ -50,6 +54,7 @@ public static class JourneyRoad
             new RestartStation(range.First + RestartAfter),
             new QuitStation(range.First + (range.Count * 2 / 3)),
             new ShopStation(range.First),
+            new ScrewStation(ScrewLevels),
         ];
     }
 }

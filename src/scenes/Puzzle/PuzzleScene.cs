@@ -5,6 +5,7 @@ using Vexa.Scenes.Board;
 using Vexa.Scenes.Consent;
 using Vexa.Scenes.Interface;
 using Vexa.Scenes.Interface.Effects;
+using Vexa.Scenes.Screw;
 using Vexa.Scenes.Sound;
 
 namespace Vexa.Scenes.Puzzle;
@@ -50,9 +51,15 @@ public static class PuzzleScene
         var shop = SceneKit.Controller<ShopController>(hub);
         var giftCodes = SceneKit.Controller<GiftCodeController>(hub);
         var abTests = SceneKit.Controller<ABTestController>(hub);
+        GameSwitcher switcher = null!;
         abTests.SettingsApplied += () =>
         {
             Launch(launch);
+            if (launch.Screw is { } screw)
+            {
+                ScrewMode.Open(switcher, screw, launch.ScrewLevel);
+            }
+
             ui.SetupAbUI();
 
             // Whether app-open adverts are on is known only now; a due splash comes up here and starts the first level itself.
@@ -85,7 +92,7 @@ public static class PuzzleScene
         group.transTutHand = TutorialHandView.Build();
         var decor = Interface.Decor.DecorScreen.Build(hub);
         var uiGroup = InterfaceView.Build(ui, config.shopConfig);
-        Locks(hub, group, uiGroup);
+        switcher = Locks(hub, group, uiGroup);
         shop.m_PopupShop = uiGroup.popupShop;
         giftCodes.popupGiftCode = uiGroup.popupGiftCode;
         uiGroup.MainUIGroup.m_OpenDecor = decor.Show;
@@ -100,7 +107,7 @@ public static class PuzzleScene
     }
 
     /// <summary>The padlocks of locked levels with their prompt, and the switch between the puzzle and the screw game.</summary>
-    private static void Locks(Component hub, GamePlayGroup group, UIGroup uiGroup)
+    private static GameSwitcher Locks(Component hub, GamePlayGroup group, UIGroup uiGroup)
     {
         var locks = SceneKit.Controller<LockedLevelController>(hub);
         locks.config = LockedLevelConfig.Load(ConfigFiles.Current);
@@ -109,8 +116,13 @@ public static class PuzzleScene
         locks.unlockPromptPopup = uiGroup.popupUnlockTile;
         group.Host.promptPadlock = locks.PromptPopup;
 
-        // The screw game's root joins when the screw mode stands in the scene; until then the puzzle alone shows.
-        new SceneObject(nameof(GameSwitcher), hub.Transform).AddComponent(new GameSwitcher { Vexa = group.playfieldRoot });
+        var switcher = new SceneObject(nameof(GameSwitcher), hub.Transform).AddComponent(new GameSwitcher
+        {
+            Vexa = group.playfieldRoot,
+            VexaDisplay = uiGroup.MainUIGroup.SceneObject,
+        });
+        ScrewMode.Build(hub, switcher);
+        return switcher;
     }
 
     /// <summary>What the command line asked of this run, laid over the A/B settings just before the first level starts.</summary>

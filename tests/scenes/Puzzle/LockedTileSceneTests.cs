@@ -98,12 +98,12 @@ public sealed class LockedTileSceneTests : GameFixture
     }
 
     [Fact]
-    public void Without_a_screw_mode_the_prompt_offers_the_advert_alone_and_its_first_presses_are_ignored()
+    public void The_prompt_offers_the_advert_and_a_screw_puzzle_and_its_first_presses_are_ignored()
     {
         PlayLevel13();
         Tap(PuzzlePlay.ScreenPoint(Padlocked()[0]));
         Assert.True(RunUntil(static () => Prompt.IsShow && Prompt.btnUnlockNow.SceneObject.ActiveInHierarchy, 1f));
-        Assert.False(Prompt.btnSolveToUnlock.SceneObject.ActiveInHierarchy);
+        Assert.True(Prompt.btnSolveToUnlock.SceneObject.ActiveInHierarchy);
 
         Frames(2);
         Tap(((RectTransform)Prompt.btnClose!.Transform).ScreenBounds().Center);
@@ -113,6 +113,7 @@ public sealed class LockedTileSceneTests : GameFixture
         Assert.True(RunUntil(static () => !Prompt.IsShow, 1f));
         Assert.Equal(2, Padlocked().Count);
     }
+
     [Fact]
     public void A_tap_on_a_padlock_while_the_settings_are_open_does_nothing()
     {
