@@ -13,8 +13,12 @@ internal static class ScrewArtCommand
 {
     /// <summary>The window's size and the screw camera's half height in world units.</summary>
     private static readonly Vector2 s_View = new(540f, 960f);
+    private static readonly Vector2 s_Screen = new(1080f, 1920f);
     private const float HalfHeight = 13f;
     private const float PieceCell = 180f;
+
+    /// <summary>How far a lifted bolt stands above its hole in the sample.</summary>
+    private const float LiftHeight = 0.6f;
 
     public static Command Build()
     {
@@ -28,13 +32,14 @@ internal static class ScrewArtCommand
     {
         Directory.CreateDirectory(folder);
         var problems = 0;
-        problems += Write(Path.Combine(folder, "screw-level.png"), s_View, Level);
+        problems += Write(Path.Combine(folder, "screw-level.png"), s_View, canvas => Level(canvas, s_View));
+        problems += Write(Path.Combine(folder, "screw-level-full.png"), s_Screen, canvas => Level(canvas, s_Screen));
         var pieces = Pieces();
         var columns = 4;
         var rows = (pieces.Length + columns - 1) / columns;
         problems += Write(Path.Combine(folder, "screw-pieces.png"), new Vector2(columns, rows) * PieceCell, canvas =>
         {
-            canvas.Clear(new SKColor(0xF3, 0xCD, 0x90));
+            canvas.Clear(new SKColor(0xC6, 0x84, 0x3F));
             for (var i = 0; i < pieces.Length; i++)
             {
                 var middle = new Vector2((i % columns + 0.5f) * PieceCell, (i / columns + 0.5f) * PieceCell);
@@ -43,22 +48,22 @@ internal static class ScrewArtCommand
                 Draw(canvas, sprite, middle - sprite.Size * scale * 0.5f, sprite.Size * scale);
             }
         });
-        Console.WriteLine($"{2 - problems} pictures in {folder}");
+        Console.WriteLine($"{3 - problems} pictures in {folder}");
         return problems == 0 ? 0 : 1;
     }
 
     private static Sprite[] Pieces() =>
     [
-        ScrewArt.Bolt, ScrewArt.BoltShadow, ScrewArt.Hole, ScrewArt.CircleMask, ScrewArt.Padlock, ScrewArt.Key, ScrewArt.Saw, ScrewArt.Bomb,
+        ScrewArt.Bolt, ScrewArt.BoltShadow, ScrewArt.BoltThread, ScrewArt.Hole, ScrewArt.CircleMask, ScrewArt.Padlock, ScrewArt.Key, ScrewArt.Saw, ScrewArt.Bomb,
         ScrewArt.AdsMarker, ScrewArt.Hand, ScrewArt.Bar(Sample.Bar(0, new Vector2(-1f, 0f), new Vector2(1f, 0f)), 0),
-        ScrewArt.Bar(Sample.Disc(), 3),
+        ScrewArt.Bar(Sample.Disc(), 3), ScrewArt.HoleShadow, ScrewEffectArt.Puff, ScrewEffectArt.Ring, ScrewEffectArt.Spark,
     ];
 
     /// <summary>A sample level in the screw camera's view, so that the pieces are seen at the size a player sees them.</summary>
-    private static void Level(SKCanvas canvas)
+    private static void Level(SKCanvas canvas, Vector2 view)
     {
-        var unit = s_View.Y / (HalfHeight * 2f);
-        Vector2 Screen(Vector2 world) => new(s_View.X * 0.5f + world.X * unit, s_View.Y * 0.5f - world.Y * unit);
+        var unit = view.Y / (HalfHeight * 2f);
+        Vector2 Screen(Vector2 world) => new(view.X * 0.5f + world.X * unit, view.Y * 0.5f - world.Y * unit);
         void Place(Sprite sprite, Vector2 at)
         {
             var size = sprite.Size / sprite.PixelsPerUnit * unit;
@@ -77,12 +82,16 @@ internal static class ScrewArtCommand
         }
 
         Place(ScrewArt.Key, new Vector2(-4.2f, 5.2f));
-        foreach (var bolt in layout.Bolts)
+        foreach (var bolt in layout.Bolts.Skip(1))
         {
             Place(ScrewArt.BoltShadow, bolt);
             Place(ScrewArt.Bolt, bolt);
         }
 
+        // The first bolt is shown lifted out of its hole, the way a tap leaves it.
+        var lifted = layout.Bolts[0] + new Vector2(0f, LiftHeight);
+        Place(ScrewArt.BoltThread, lifted);
+        Place(ScrewArt.Bolt, lifted);
         Place(ScrewArt.Padlock, layout.Bolts[^1]);
         Place(ScrewArt.CircleMask, layout.Bolts[2]);
         Place(ScrewArt.Bomb, new Vector2(3.6f, -6.4f));

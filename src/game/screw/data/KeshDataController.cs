@@ -18,7 +18,28 @@ public sealed class KeshDataController : _KeshBaseBehaviour, IController, IEvent
 
     public bool IsActive() => SceneObject.ActiveSelf;
 
-    public void BehaviourAwake() => LoadData();
+    public void BehaviourAwake()
+    {
+        LoadData();
+
+        // The padlocks count their openings and reset the screw game through this record's own steps.
+        LockedLevelController.countLockTileSolved = CountLockTileSolved;
+        LockedLevelController.resetScrewLevel = ResetScrewLevel;
+    }
+
+    /// <summary>One more tile opened, by an advert or a screw win; stored with the puzzle's next save.</summary>
+    public void CountLockTileSolved()
+    {
+        KeshPlayerData.lockTileSolvedCount++;
+        m_Record.AskSave();
+    }
+
+    /// <summary>The developer's reset of the padlocks sends the screw game back to its first level.</summary>
+    public void ResetScrewLevel()
+    {
+        KeshPlayerData.level = 1;
+        SaveData();
+    }
 
     public void BehaviourStart() => EventController.RaiseEvent(KeshEventList.NONE, default);
 

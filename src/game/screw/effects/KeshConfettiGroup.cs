@@ -10,12 +10,21 @@ public sealed class KeshConfettiGroup : _KeshBaseBehaviour, IGroup
     public Vector2 areaY;
     public float radiusNoOverlap;
 
-    /// <summary>The confetti; the scene sets it.</summary>
-    internal ParticleEmitter? mainVfx;
+    /// <summary>The confetti, which plays each time it is shown; the scene sets it.</summary>
+    internal SceneObject? mainVfx;
 
     public void LocateGroup() => Pool.Set(this);
 
-    public void ShowConfetti() => mainVfx?.Play();
+    public void ShowConfetti()
+    {
+        if (mainVfx is null)
+        {
+            return;
+        }
+
+        mainVfx.SetActive(false);
+        mainVfx.SetActive(true);
+    }
 
     public void StopConfetti() => StopAllRoutines();
 }

@@ -18,6 +18,12 @@ public sealed partial class KeshGameController
     {
         if (KeshGamePlay?.currentKeshLevelV2 is { } level)
         {
+            if (!level.Enabled)
+            {
+                // The level already ended: a second win in the same moment must not count the level twice.
+                return;
+            }
+
             // Disabled, the level hears no more of its pieces, so bars that fall after the last one end nothing again.
             level.Enabled = false;
         }
@@ -63,7 +69,7 @@ public sealed partial class KeshGameController
     private static IEnumerator ConfettiLater()
     {
         yield return new WaitForSeconds(EndScreenDelay);
-        Pool.Get<KeshConfettiGroup>()?.ShowConfetti();
+        Pool.Peek<KeshConfettiGroup>()?.ShowConfetti();
     }
 
     private static IEnumerator HapticLater()
@@ -91,11 +97,8 @@ public sealed partial class KeshGameController
 
         record.AddExpGiftBox(exp);
         KeshDataController?.SaveData();
-        refreshGiftBar?.Invoke();
+        KeshuiController?.SetProgressGiftBox(false);
     }
 
     private const int FirstGiftLevel = 3;
-
-    /// <summary>Refreshes the display's gift bar; the display sets it.</summary>
-    public Action? refreshGiftBar;
 }

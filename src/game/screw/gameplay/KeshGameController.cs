@@ -1,4 +1,3 @@
-using System.Numerics;
 using Vexa.Engine;
 
 namespace Tovik;
@@ -30,9 +29,6 @@ public sealed partial class KeshGameController : _KeshBaseBehaviour, IController
     /// <summary>The gift bar was set up once.</summary>
     public bool isInitProgressGift;
 
-    /// <summary>The heads-up padlock's place at every level start.</summary>
-    public static readonly Vector3 LockObjectPosition = new(-3.48f, 6.94f, 0f);
-
     public void LocateController() => Controllers.Add(this);
 
     public bool IsActive() => SceneObject.ActiveSelf;
@@ -53,17 +49,14 @@ public sealed partial class KeshGameController : _KeshBaseBehaviour, IController
     public void BehaviourStart()
     {
         // The input reads one pointer only, so there is no second touch to switch off.
-        if (KeshGame.isHaveHomeScreen && KeshPlayerData.level > 1)
+        if (KeshGame.isHaveHomeScreen && KeshPlayerData.level > 1 && Pool.Peek<UIGroup_Kesh>()?.keshScreenHome is { } home)
         {
-            showHome?.Invoke();
+            home.Show();
             return;
         }
 
         EventController.RaiseEvent(KeshEventList.GamePlay.GAME_INIT, new EventParam(this));
     }
-
-    /// <summary>Shows the mode's home screen at start for a returning player; the display sets it.</summary>
-    public Action? showHome;
 
     public void BehaviourUpdate(float deltaTime)
     {
@@ -89,7 +82,7 @@ public sealed partial class KeshGameController : _KeshBaseBehaviour, IController
             return;
         }
 
-        placeLockObject?.Invoke(LockObjectPosition);
+        // The display puts its padlock back at its start in the same event.
         if (type == GameType.Challenge)
         {
             group.SetNewChallengeLevelV2();
@@ -100,9 +93,6 @@ public sealed partial class KeshGameController : _KeshBaseBehaviour, IController
         PushPlayLevelEvent();
         group.SetNewLevelV2();
     }
-
-    /// <summary>Places the heads-up padlock at a level's start; the display sets it.</summary>
-    public Action<Vector3>? placeLockObject;
 
     /// <summary>Reports a normal level's start: the tracking event from puzzle level 13, the level property on a first start, and a save.</summary>
     public void PushPlayLevelEvent()
@@ -127,11 +117,4 @@ public sealed partial class KeshGameController : _KeshBaseBehaviour, IController
 
     /// <summary>The puzzle level below the first one with padlocks.</summary>
     private const int LastLevelBeforeLocks = 12;
-
-    /// <summary>Opens the next hole of the extra-hole strip; the screw levels make none, so there is nothing to open.</summary>
-    public void AddHintHole()
-    {
-    }
-
-    public bool IsAllHintHoleActive => false;
 }

@@ -18,6 +18,7 @@ public static class ScrewArt
     private static readonly Lazy<Sprite> s_Hole = new(ScrewPieceArt.Hole);
     private static readonly Lazy<Sprite> s_Bolt = new(ScrewPieceArt.Bolt);
     private static readonly Lazy<Sprite> s_BoltShadow = new(ScrewPieceArt.BoltShadow);
+    private static readonly Lazy<Sprite> s_BoltThread = new(ScrewPieceArt.BoltThread);
     private static readonly Lazy<Sprite> s_Padlock = new(ScrewPieceArt.Padlock);
     private static readonly Lazy<Sprite> s_Key = new(ScrewPieceArt.Key);
     private static readonly Lazy<Sprite> s_Saw = new(ScrewPieceArt.Saw);
@@ -42,6 +43,9 @@ public static class ScrewArt
 
     public static Sprite BoltShadow => s_BoltShadow.Value;
 
+    /// <summary>What a lifted bolt shows under its head: the threaded shank, a glow and a shadow far below; drawn behind the head, pivoted on its middle.</summary>
+    public static Sprite BoltThread => s_BoltThread.Value;
+
     public static Sprite Padlock => s_Padlock.Value;
 
     public static Sprite Key => s_Key.Value;
@@ -55,6 +59,9 @@ public static class ScrewArt
 
     /// <summary>The ring around each bolt while the screwdriver is chosen.</summary>
     public static Sprite CircleMask => s_CircleMask.Value;
+
+    /// <summary>The shade a hole casts on the bolt seated in it.</summary>
+    public static Sprite HoleShadow => ScrewEffectArt.HoleShadow;
 
     /// <summary>The tutorial hand, the kit's own, its finger pointing up.</summary>
     public static Sprite Hand => EffectArt.Hand;

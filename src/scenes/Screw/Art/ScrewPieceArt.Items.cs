@@ -14,7 +14,7 @@ internal static partial class ScrewPieceArt
     public static Sprite Padlock() => Piece("padlock", new Vector2(0.9f),
         Vertical("p", BrassLight, Sun),
         "<g transform=\"translate(0 10)\">"
-        + $"<rect x=\"-40\" y=\"-4\" width=\"84\" height=\"72\" rx=\"20\" fill=\"{Ink}\" opacity=\"0.25\"/>"
+        + $"<rect x=\"-40\" y=\"-6\" width=\"84\" height=\"62\" rx=\"20\" fill=\"{Ink}\" opacity=\"0.22\"/>"
         + $"<path d=\"M-22 -8V-26A22 22 0 0 1 22 -26V-8\" fill=\"none\" stroke=\"{BrassDeep}\" stroke-width=\"18\" stroke-linecap=\"round\"/>"
         + $"<path d=\"M-22 -8V-26A22 22 0 0 1 22 -26V-8\" fill=\"none\" stroke=\"{Brass}\" stroke-width=\"10\" stroke-linecap=\"round\"/>"
         + $"<rect x=\"-42\" y=\"-12\" width=\"84\" height=\"66\" rx=\"20\" fill=\"{BrassDark}\"/>"
@@ -38,17 +38,15 @@ internal static partial class ScrewPieceArt
     /// <summary>A round saw blade: steel teeth around a disc with a brass hub and a bolt at its middle.</summary>
     public static Sprite Saw() => Piece("saw", new Vector2(1.5f), Diagonal("s", SteelLight, SteelDark) + Blur("b", 5f), SawBlade());
 
-    /// <summary>A round bomb with a steel cap, a short fuse and its spark.</summary>
+    /// <summary>A round bomb with a steel cap and a short fuse whose spark sits at (0.1, 0.5) from its middle, where its fuse effect burns.</summary>
     public static Sprite Bomb() => Piece("bomb", new Vector2(1.3f),
         "<radialGradient id=\"g\" cx=\"0.33\" cy=\"0.28\" r=\"0.8\"><stop offset=\"0\" stop-color=\"" + BombLight + "\"/><stop offset=\"1\" stop-color=\"" + ScrewPalette.Bomb + "\"/></radialGradient>" + Blur("b", 5f),
-        "<g transform=\"translate(-4 8)\">"
-        + $"<g filter=\"url(#b)\"><ellipse cx=\"6\" cy=\"50\" rx=\"46\" ry=\"14\" fill=\"{Ink}\" opacity=\"0.3\"/></g>"
-        + "<g transform=\"rotate(36)\"><rect x=\"-17\" y=\"-68\" width=\"34\" height=\"28\" rx=\"7\" fill=\"#8FA3B0\" stroke=\"#33495A\" stroke-width=\"3\"/></g>"
-        + $"<path d=\"M30 -46Q38 -66 54 -58\" fill=\"none\" stroke=\"{Fuse}\" stroke-width=\"7\" stroke-linecap=\"round\"/>"
-        + "<circle r=\"50\" fill=\"url(#g)\"/>"
-        + "<path d=\"M-36 -10A38 38 0 0 1 -12 -36\" fill=\"none\" opacity=\"0.6\" stroke=\"#FFFFFF\" stroke-width=\"8\" stroke-linecap=\"round\"/>"
-        + Spark(56f, -60f, 2.2f)
-        + "</g>");
+        $"<g filter=\"url(#b)\"><ellipse cx=\"4\" cy=\"60\" rx=\"40\" ry=\"10\" fill=\"{Ink}\" opacity=\"0.3\"/></g>"
+        + $"<path d=\"M2 -34Q4 -50 11.2 -56\" fill=\"none\" stroke=\"{Fuse}\" stroke-width=\"7\" stroke-linecap=\"round\"/>"
+        + "<g transform=\"translate(0 -30) rotate(12)\"><rect x=\"-15\" y=\"-9\" width=\"30\" height=\"18\" rx=\"6\" fill=\"#8FA3B0\" stroke=\"#33495A\" stroke-width=\"3\"/></g>"
+        + "<circle cy=\"14\" r=\"44\" fill=\"url(#g)\"/>"
+        + "<path d=\"M-32 6A34 34 0 0 1 -10 -18\" fill=\"none\" opacity=\"0.6\" stroke=\"#FFFFFF\" stroke-width=\"7\" stroke-linecap=\"round\"/>"
+        + Spark(11.2f, -56f, 1.5f));
 
     /// <summary>The advert hole's marker: a dashed ring round the hole and a small "AD" tag at its upper right.</summary>
     public static Sprite AdsMarker() => Piece("ads", new Vector2(1.6f, 1.6f), "",

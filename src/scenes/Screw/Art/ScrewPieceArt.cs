@@ -31,6 +31,18 @@ internal static partial class ScrewPieceArt
         + Cross(2.5f, "#FFFFFF") + Cross(0f, SteelSlot)
         + "<path d=\"M-26 -14A29 29 0 0 1 -10 -28\" stroke=\"#FFFFFF\" stroke-width=\"4\" stroke-linecap=\"round\" fill=\"none\" opacity=\"0.8\"/>");
 
+    /// <summary>A lifted bolt's threaded shank under its head, with the head's glow and its shadow cast far below; its pivot is the head's middle.</summary>
+    public static Sprite BoltThread() => Piece("bolt-thread", new Vector2(1.6f, 2.4f),
+        "<linearGradient id=\"t\" x1=\"0\" y1=\"0\" x2=\"1\" y2=\"0\"><stop offset=\"0\" stop-color=\"#E8F0F4\"/><stop offset=\"1\" stop-color=\"#7F95A3\"/></linearGradient>"
+        + "<radialGradient id=\"g\" cx=\"0.5\" cy=\"0.5\" r=\"0.5\"><stop offset=\"0.4\" stop-color=\"#FFFFFF\" stop-opacity=\"0.95\"/><stop offset=\"1\" stop-color=\"#FFFFFF\" stop-opacity=\"0\"/></radialGradient>" + Blur("b", 6f),
+        "<g transform=\"translate(0 -34)\">"
+        + $"<g filter=\"url(#b)\"><ellipse cx=\"30\" cy=\"112\" rx=\"40\" ry=\"24\" fill=\"{Ink}\" opacity=\"0.35\"/></g>"
+        + "<rect x=\"-18\" y=\"14\" width=\"36\" height=\"92\" rx=\"12\" fill=\"url(#t)\"/>"
+        + $"<path d=\"M-19 50l38 -7M-19 65l38 -7M-19 80l38 -7M-19 95l38 -7\" fill=\"none\" stroke=\"#566C7A\" stroke-width=\"5\" stroke-linecap=\"round\"/>"
+        + "<circle r=\"84\" fill=\"url(#g)\" opacity=\"0.8\"/>"
+        + "</g>",
+        pivot: new Vector2(0.5f, 1f - (1.2f * FrameUnit - 34f) / (2.4f * FrameUnit)));
+
     /// <summary>The bolt's soft shadow on what lies under it, a little down and right.</summary>
     public static Sprite BoltShadow() => Piece("bolt-shadow", new Vector2(1f),
         Blur("b", 6f),

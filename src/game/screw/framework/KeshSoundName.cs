@@ -1,6 +1,6 @@
 namespace Tovik;
 
-/// <summary>The screw mode's sound effects, in the order of the sound controller's clips.</summary>
+/// <summary>The screw mode's sounds, by index into its sound controller's clips.</summary>
 public enum KeshSoundName
 {
     Select = 0,
