@@ -21,6 +21,7 @@ public static class Program
             BoardCommand.Build(),
             ContentCommand.Build(),
             GalleryCommand.Build(),
+            ScrewArtCommand.Build(),
             PlaytestCommand.Build(),
         };
         var parsed = root.Parse(args);

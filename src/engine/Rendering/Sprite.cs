@@ -48,6 +48,9 @@ public sealed class Sprite
     /// <summary>The same picture with borders for slicing (left, bottom, right, top, in logical pixels).</summary>
     public Sprite WithBorder(Vector4 border) => new(Key, Path, Svg, Size) { SourceKey = SourceKey, Region = Region, Border = border, Pivot = Pivot, PixelsPerUnit = PixelsPerUnit };
 
+    /// <summary>The same picture with another point on the object's position and another scale in the world.</summary>
+    public Sprite Placed(Vector2 pivot, float pixelsPerUnit) => new(Key, Path, Svg, Size) { SourceKey = SourceKey, Region = Region, Border = Border, Pivot = pivot, PixelsPerUnit = pixelsPerUnit };
+
     /// <summary>A part of this picture, <paramref name="width"/> by <paramref name="height"/> logical pixels with its bottom left at (x, y) from this picture's bottom left; by default at this picture's pixels per unit.</summary>
     public Sprite Cut(float x, float y, float width, float height, float? pixelsPerUnit = null)
     {
