@@ -48,7 +48,9 @@ public static class ScrewPlayer
 
             session.Advance(ChooseSeconds);
             session.TapHole(move.hole);
-            if (session.Level.currentBolt == bolt)
+            var hole = session.Level.Holes[move.hole].Transform.Position;
+            var at = bolt.Transform.Position;
+            if (session.Level.currentBolt == bolt || at.X != hole.X || at.Y != hole.Y)
             {
                 return new Outcome(false, $"move {i + 1}: hole {move.hole} refused bolt {move.bolt}", i);
             }

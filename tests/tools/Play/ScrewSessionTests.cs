@@ -30,4 +30,17 @@ public class ScrewSessionTests
         Assert.Equal(0, session.BarsLeft);
         Assert.Equal(1, session.Wins);
     }
+
+    [Theory]
+    [InlineData("[{ \"bolt\": 0, \"hole\": 2 }, { \"bolt\": 1, \"hole\": 0 }]", true, "")]
+    [InlineData("[{ \"bolt\": 0, \"hole\": 2 }]", false, "1 bars still stand after the last move")]
+    [InlineData("[{ \"bolt\": 0, \"hole\": 1 }]", false, "move 1: hole 1 refused bolt 0")]
+    public void The_player_wins_by_a_stored_solution_and_says_where_a_wrong_one_goes_astray(string solution, bool won, string problem)
+    {
+        var level = ScrewLevelReader.Parse(TwoBolts.Replace("\"bolts\": [0, 1]", "\"bolts\": [0, 1], \"solution\": " + solution, StringComparison.Ordinal), "stored");
+
+        var outcome = ScrewPlayer.Play(level);
+
+        Assert.Equal((won, problem), (outcome.Won, outcome.Problem));
+    }
 }

@@ -9,7 +9,7 @@ public sealed class Saw : Behaviour
     /// <summary>How long the move to the start and the sawing each take.</summary>
     public const float MoveSeconds = 1f;
 
-    /// <summary>The draw order of a saw at work, over the bars.</summary>
+    /// <summary>How far a saw at work rises in the draw order, over the bars it cuts.</summary>
     public const int WorkingOrder = 2;
 
     private const int QueryLimit = 8;
@@ -59,7 +59,7 @@ public sealed class Saw : Behaviour
     {
         if (graphic is not null)
         {
-            graphic.SortingOrder = WorkingOrder;
+            graphic.SortingOrder += WorkingOrder;
         }
 
         if (GetComponent<Collider2D>() is { } collider)

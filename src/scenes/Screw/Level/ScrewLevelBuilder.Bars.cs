@@ -29,7 +29,7 @@ public static partial class ScrewLevelBuilder
         graphic.Transform.LocalPosition = new Vector3(-centre, 0f);
         var sprite = graphic.AddComponent<SpriteRenderer>();
         sprite.Sprite = ScrewArt.Bar(data, data.layer - 1);
-        sprite.SortingOrder = data.layer;
+        sprite.SortingOrder = ScrewDrawOrder.Bars + data.layer;
 
         var body = obj.AddComponent<Rigidbody2D>();
         body.LinearDamping = BarLinearDamping;

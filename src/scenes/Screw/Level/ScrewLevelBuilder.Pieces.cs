@@ -17,9 +17,9 @@ public static partial class ScrewLevelBuilder
         var body = obj.AddComponent<CircleCollider2D>();
         body.Radius = ScrewLevelReader.BoltRadius;
         var graphic = new SceneObject("Graphic", obj.Transform);
-        var shadow = Picture("Shadow", graphic.Transform, ScrewArt.BoltShadow);
+        var shadow = Picture("Shadow", graphic.Transform, ScrewArt.BoltShadow, ScrewDrawOrder.BoltShadows);
         shadow.Transform.LocalPosition = s_ShadowShift;
-        var head = Picture("Head", graphic.Transform, ScrewArt.Bolt);
+        var head = Picture("Head", graphic.Transform, ScrewArt.Bolt, ScrewDrawOrder.Bolts);
         ScrewAnimations.AddBoltStates(obj.AddComponent<Animator>());
         var bolt = obj.AddComponent<Bolt>();
         bolt.graphicTF = graphic.Transform;
@@ -28,7 +28,7 @@ public static partial class ScrewLevelBuilder
         if (locked)
         {
             bolt.locked = true;
-            bolt.lockObj = Picture("Padlock", obj.Transform, ScrewArt.Padlock, -LayerStep);
+            bolt.lockObj = Picture("Padlock", obj.Transform, ScrewArt.Padlock, ScrewDrawOrder.BoltLocks, -LayerStep);
         }
 
         return bolt;
@@ -36,7 +36,7 @@ public static partial class ScrewLevelBuilder
 
     private static void Key(Bar bar, ScrewKeyData data, List<Bolt> bolts, List<BoardHole> holes)
     {
-        var obj = Picture("Key", bar.Transform, ScrewArt.Key, -LayerStep);
+        var obj = Picture("Key", bar.Transform, ScrewArt.Key, ScrewDrawOrder.Riders, -LayerStep);
         obj.Transform.Position = new Vector3(data.at, bar.Transform.Position.Z - LayerStep);
         var key = obj.AddComponent<Tovik.Key>();
         key.bolt = data.bolt is { } bolt ? bolts[bolt] : null;
@@ -53,7 +53,7 @@ public static partial class ScrewLevelBuilder
     private static SceneObject BombObject(Transform? parent)
     {
         var obj = new SceneObject("Bomb", parent);
-        Picture("Graphic", obj.Transform, ScrewArt.Bomb);
+        Picture("Graphic", obj.Transform, ScrewArt.Bomb, ScrewDrawOrder.Riders);
         obj.AddComponent<Tovik.Bomb>();
         return obj;
     }
@@ -65,7 +65,7 @@ public static partial class ScrewLevelBuilder
     {
         var obj = new SceneObject("Saw", root);
         obj.Transform.LocalPosition = new Vector3(data.at, -ScrewLevelReader.MaxLayer * LayerStep - LayerStep);
-        var graphic = Picture("Graphic", obj.Transform, ScrewArt.Saw).GetComponent<SpriteRenderer>();
+        var graphic = Picture("Graphic", obj.Transform, ScrewArt.Saw, ScrewDrawOrder.Saws).GetComponent<SpriteRenderer>();
         var saw = obj.AddComponent<Saw>();
         var z = obj.Transform.LocalPosition.Z;
         saw.targetStartPos = new Vector3(data.from, z);
@@ -81,7 +81,7 @@ public static partial class ScrewLevelBuilder
     {
         var obj = new SceneObject("Tutorial", root);
         var tutorial = obj.AddComponent<TutorialLevel1>();
-        var hand = Picture("Hand", obj.Transform, ScrewArt.Hand, -1f);
+        var hand = Picture("Hand", obj.Transform, ScrewArt.Hand, ScrewDrawOrder.Hand, -1f);
         tutorial.hand = hand;
         tutorial.startPos = bolt.Transform;
         tutorial.endPos = hole.Transform;

@@ -83,7 +83,9 @@ public static partial class ScrewLevelBuilder
     {
         var board = new SceneObject("Board", root);
         board.Transform.LocalPosition = new Vector3(0f, 0f, BoardDepth);
-        board.AddComponent<SpriteRenderer>().Sprite = ScrewArt.Board(data.holes, BoardSize(data));
+        var picture = board.AddComponent<SpriteRenderer>();
+        picture.Sprite = ScrewArt.Board(data.holes, BoardSize(data));
+        picture.SortingOrder = ScrewDrawOrder.Board;
         var holes = new List<BoardHole>();
         for (var i = 0; i < data.holes.Count; i++)
         {
@@ -96,14 +98,14 @@ public static partial class ScrewLevelBuilder
             if (data.lockedHoles.Contains(i))
             {
                 hole.locked = true;
-                hole.lockObj = Picture("Padlock", obj.Transform, ScrewArt.Padlock, -BoardHole.LiftTowardCamera);
+                hole.lockObj = Picture("Padlock", obj.Transform, ScrewArt.Padlock, ScrewDrawOrder.HoleMarks, -BoardHole.LiftTowardCamera);
             }
 
             if (data.rewardHoles.Contains(i))
             {
                 hole.isReward = true;
                 var marker = new SceneObject("Ads", obj.Transform);
-                Picture("Graphic", marker.Transform, ScrewArt.AdsMarker, -BoardHole.LiftTowardCamera);
+                Picture("Graphic", marker.Transform, ScrewArt.AdsMarker, ScrewDrawOrder.HoleMarks, -BoardHole.LiftTowardCamera);
                 hole.rewardObj = marker;
             }
 
@@ -154,11 +156,13 @@ public static partial class ScrewLevelBuilder
     }
 
     /// <summary>A child showing a picture, a little toward the camera.</summary>
-    private static SceneObject Picture(string name, Transform parent, Sprite sprite, float depth = 0f)
+    private static SceneObject Picture(string name, Transform parent, Sprite sprite, int order, float depth = 0f)
     {
         var obj = new SceneObject(name, parent);
         obj.Transform.LocalPosition = new Vector3(0f, 0f, depth);
-        obj.AddComponent<SpriteRenderer>().Sprite = sprite;
+        var renderer = obj.AddComponent<SpriteRenderer>();
+        renderer.Sprite = sprite;
+        renderer.SortingOrder = order;
         return obj;
     }
 }
