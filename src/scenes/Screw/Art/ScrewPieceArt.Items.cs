@@ -24,9 +24,9 @@ internal static partial class ScrewPieceArt
         + "</g>");
 
     /// <summary>A brass key, ring up and bit down, leaning a little.</summary>
-    public static Sprite Key() => Piece("key", new Vector2(0.9f, 1.5f),
+    public static Sprite Key() => Piece("key", new Vector2(1.2f, 1.5f),
         Blur("b", 4f),
-        "<g transform=\"translate(0 -50) rotate(-12)\">"
+        "<g transform=\"translate(-10 -50) rotate(-12)\">"
         + $"<g filter=\"url(#b)\" opacity=\"0.25\" transform=\"translate(4 9)\"><circle r=\"27\" fill=\"none\" stroke=\"{Ink}\" stroke-width=\"17\"/><path d=\"M0 28V112M0 108H26M0 80H20\" stroke=\"{Ink}\" stroke-width=\"17\" fill=\"none\"/></g>"
         + $"<circle r=\"27\" fill=\"none\" stroke=\"{BrassDark}\" stroke-width=\"23\"/>"
         + $"<path d=\"M0 28V112M0 108H26M0 80H20\" fill=\"none\" stroke=\"{BrassDark}\" stroke-width=\"23\" stroke-linecap=\"round\" stroke-linejoin=\"round\"/>"
