@@ -37,7 +37,7 @@ public sealed class ScrewEffectsTests : GameFixture
     }
 
     [Fact]
-    public void The_helper_bomb_has_its_picture_a_trigger_circle_and_a_fuse_that_burns_while_it_is_shown()
+    public void The_helper_bomb_has_its_picture_a_trigger_circle_that_stops_no_bar_and_a_fuse_that_burns_while_it_is_shown()
     {
         var finished = 0;
         var template = ScrewEffects.Bomb(_ => finished++);
@@ -47,7 +47,7 @@ public sealed class ScrewEffectsTests : GameFixture
         var fuse = All<ParticleEmitter>(loop).Single();
 
         Assert.Equal(1, finished);
-        Assert.NotNull(bomb.GetComponent<CircleCollider2D>());
+        Assert.True(bomb.GetComponent<CircleCollider2D>()!.IsTrigger, "the bomb would stop bars falling past it");
         Assert.Same(ScrewArt.Bomb, All<SpriteRenderer>(bomb).Single().Sprite);
         Assert.True(RunUntil(() => fuse.ParticleCount > 0, 0.5f), "the fuse is not lit");
         Frames(180);

@@ -67,7 +67,10 @@ public static partial class ScrewEffects
     {
         var root = new SceneObject("Bomb", parent);
         Picture("Graphic", root.Transform, ScrewArt.Bomb, MarkOrder);
-        root.AddComponent<CircleCollider2D>().Radius = BombRadius;
+        // A trigger from the start: the bomb is touched by bars, it never stops one.
+        var trigger = root.AddComponent<CircleCollider2D>();
+        trigger.Radius = BombRadius;
+        trigger.IsTrigger = true;
         var loop = new SceneObject(BombLoopName, root.Transform);
         loop.Transform.LocalPosition = s_FuseTip;
         var fuse = FuseSparks(loop.Transform);
