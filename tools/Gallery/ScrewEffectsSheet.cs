@@ -22,7 +22,7 @@ internal static class ScrewEffectsSheet
         (ScrewEffects.BombExplosionVfx, 0.1f, CellUnits, null),
         (ScrewEffects.BombExplosionVfx, 0.5f, CellUnits, null),
         (() => ScrewEffects.Bomb(), 1f, CellUnits, null),
-        (ScrewEffects.KeyEffect, 1.5f, CellUnits, ScrewArt.Key),
+        (ScrewEffects.KeyEffect, 0.15f, CellUnits, ScrewArt.Padlock),
         (ScrewEffects.Confetti, 0.7f, 26f, null),
         (ScrewEffects.Confetti, 1.8f, 26f, null),
     ];

@@ -13,6 +13,7 @@ public sealed class ScrewEffectsTests : GameFixture
         ["click"] = ScrewEffects.ClickVfx,
         ["bolt"] = ScrewEffects.BoltVfx,
         ["bomb explosion"] = ScrewEffects.BombExplosionVfx,
+        ["key"] = ScrewEffects.KeyEffect,
         ["confetti"] = ScrewEffects.Confetti,
     };
 
@@ -55,15 +56,10 @@ public sealed class ScrewEffectsTests : GameFixture
     }
 
     [Fact]
-    public void The_screwdriver_ring_breathes_about_its_own_size_and_the_key_glints_keep_blinking()
+    public void The_screwdriver_ring_breathes_about_its_own_size()
     {
         SceneObject ring = null!;
-        SceneObject key = null!;
-        Build(() =>
-        {
-            ring = PrefabHelper.Clone(ScrewEffects.CircleMask());
-            key = PrefabHelper.Clone(ScrewEffects.KeyEffect());
-        });
+        Build(() => ring = PrefabHelper.Clone(ScrewEffects.CircleMask()));
         var sizes = new List<float>();
         for (var i = 0; i < 60; i++)
         {
@@ -74,8 +70,6 @@ public sealed class ScrewEffectsTests : GameFixture
         Assert.Same(ScrewArt.CircleMask, ring.GetComponent<SpriteRenderer>()!.Sprite);
         Assert.InRange(sizes.Min(), 0.9f, 0.99f);
         Assert.InRange(sizes.Max(), 1.01f, 1.1f);
-        Frames(240);
-        Assert.True(All<ParticleEmitter>(key).Single().ParticleCount > 0, "the key stopped glinting");
     }
 
     private static List<T> All<T>(SceneObject obj) where T : class

@@ -158,23 +158,33 @@ public static partial class ScrewEffects
         e.Shape = new EmitterShape { Kind = EmitterShapeKind.Cone, Radius = 0.03f, Angle = 50f };
     });
 
-    /// <summary>The key's glints: stars blinking on and off around it, for as long as it rides its bar.</summary>
-    private static ParticleEmitter[] KeyGlints(Transform root) =>
+    /// <summary>A key opening its lock: a bright ring and gold stars flung out, spinning as they fade.</summary>
+    private static ParticleEmitter[] KeySparkle(Transform root) =>
     [
-        Emitter(root, "Glints", ScrewEffectArt.Spark, e =>
+        Emitter(root, "Ring", ScrewEffectArt.Ring, e =>
         {
-            e.Looping = true;
-            e.Duration = 1f;
-            e.RateOverTime = 8f;
-            e.MaxParticles = 10;
+            e.Duration = 0.1f;
+            e.MaxParticles = 1;
+            e.Bursts.Add(new ParticleBurst(0f, 1));
+            e.StartLifetime = 0.45f;
+            e.StartSpeed = 0f;
+            e.StartSize = 1.6f;
+            e.StartColor = s_Glint;
+            e.SizeOverLifetime = new FloatRange(0.3f, 1.2f);
+            e.Shape = new EmitterShape { Kind = EmitterShapeKind.Point };
+        }),
+        Emitter(root, "Stars", ScrewEffectArt.Spark, e =>
+        {
+            e.Duration = 0.1f;
+            e.MaxParticles = 12;
+            e.Bursts.Add(new ParticleBurst(0f, 12));
             e.StartLifetime = new FloatRange(0.5f, 0.8f);
-            e.StartSpeed = new FloatRange(0f, 0.2f);
+            e.StartSpeed = new FloatRange(3f, 5f);
             e.StartSize = new FloatRange(0.3f, 0.5f);
             e.StartColor = new ColorRange(Color.White, s_Glint);
-            e.SimulationSpace = SimulationSpace.Local;
-            e.SizeOverLifetime = new FloatRange(1f, 0.1f);
-            e.ColorOverLifetime = new ColorRange(Color.White, Color.White.WithAlpha(0.4f));
-            e.Shape = new EmitterShape { Kind = EmitterShapeKind.Circle, Radius = 0.45f };
+            e.Drag = 3f;
+            e.SizeOverLifetime = new FloatRange(1f, 0.2f);
+            e.Shape = new EmitterShape { Kind = EmitterShapeKind.Circle, Radius = 0.2f };
         }),
     ];
 
