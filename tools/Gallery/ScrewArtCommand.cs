@@ -48,7 +48,10 @@ internal static class ScrewArtCommand
                 Draw(canvas, sprite, middle - sprite.Size * scale * 0.5f, sprite.Size * scale);
             }
         });
-        Console.WriteLine($"{3 - problems} pictures in {folder}");
+        const int EffectColumns = 4;
+        problems += Write(Path.Combine(folder, "screw-effects.png"), new Vector2(EffectColumns, ScrewEffectsSheet.Rows(EffectColumns)) * ScrewEffectsSheet.Side,
+            canvas => ScrewEffectsSheet.Paint(canvas, EffectColumns));
+        Console.WriteLine($"{4 - problems} pictures in {folder}");
         return problems == 0 ? 0 : 1;
     }
 

@@ -105,7 +105,7 @@ public sealed class ScrewArtTests
 
     [Theory]
     [MemberData(nameof(SpriteNames))]
-    public void Each_piece_is_readable_art_drawn_to_its_own_size_and_shows_something(string name)
+    public void Each_piece_is_readable_art_drawn_to_its_own_size_whole_inside_its_frame(string name)
     {
         var sprite = s_Sprites[name]();
         using var raster = new ScrewRaster(sprite);
@@ -113,6 +113,7 @@ public sealed class ScrewArtTests
         Assert.Equal(sprite.Size.X, raster.Cull.Width, 0.5f);
         Assert.Equal(sprite.Size.Y, raster.Cull.Height, 0.5f);
         Assert.True(raster.MostOpaque() > VisibleAlpha, $"{name} draws nothing");
+        Assert.True(name == "backdrop" || raster.MostOpaqueEdge() < Clear, $"{name} is cut off at its edge");
     }
 
     private static float Luma(SkiaSharp.SKColor c) => (0.3f * c.Red + 0.59f * c.Green + 0.11f * c.Blue) / 255f;

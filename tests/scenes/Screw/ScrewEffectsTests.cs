@@ -14,6 +14,7 @@ public sealed class ScrewEffectsTests : GameFixture
         ["click"] = ScrewEffects.ClickVfx,
         ["bolt"] = ScrewEffects.BoltVfx,
         ["bomb explosion"] = ScrewEffects.BombExplosionVfx,
+        ["key"] = ScrewEffects.KeyEffect,
         ["confetti"] = ScrewEffects.Confetti,
     };
 
@@ -38,7 +39,7 @@ public sealed class ScrewEffectsTests : GameFixture
     }
 
     [Fact]
-    public void The_helper_bomb_has_its_picture_a_trigger_circle_and_a_fuse_that_burns_while_it_is_shown()
+    public void The_helper_bomb_has_its_picture_a_trigger_circle_that_stops_no_bar_and_a_fuse_that_burns_while_it_is_shown()
     {
         var finished = 0;
         var template = ScrewEffects.Bomb(_ => finished++);
@@ -48,7 +49,7 @@ public sealed class ScrewEffectsTests : GameFixture
         var fuse = All<ParticleEmitter>(loop).Single();
 
         Assert.Equal(1, finished);
-        Assert.NotNull(bomb.GetComponent<CircleCollider2D>());
+        Assert.True(bomb.GetComponent<CircleCollider2D>()!.IsTrigger, "the bomb would stop bars falling past it");
         Assert.Same(ScrewArt.Bomb, All<SpriteRenderer>(bomb).Single().Sprite);
         Assert.True(RunUntil(() => fuse.ParticleCount > 0, 0.5f), "the fuse is not lit");
         Frames(180);
@@ -56,15 +57,10 @@ public sealed class ScrewEffectsTests : GameFixture
     }
 
     [Fact]
-    public void The_screwdriver_ring_breathes_about_its_own_size_and_the_key_glints_keep_blinking()
+    public void The_screwdriver_ring_breathes_about_its_own_size()
     {
         SceneObject ring = null!;
-        SceneObject key = null!;
-        Build(() =>
-        {
-            ring = PrefabHelper.Clone(ScrewEffects.CircleMask());
-            key = PrefabHelper.Clone(ScrewEffects.KeyEffect());
-        });
+        Build(() => ring = PrefabHelper.Clone(ScrewEffects.CircleMask()));
         var sizes = new List<float>();
         for (var i = 0; i < 60; i++)
         {
@@ -75,8 +71,6 @@ public sealed class ScrewEffectsTests : GameFixture
         Assert.Same(ScrewArt.CircleMask, ring.GetComponent<SpriteRenderer>()!.Sprite);
         Assert.InRange(sizes.Min(), 0.9f, 0.99f);
         Assert.InRange(sizes.Max(), 1.01f, 1.1f);
-        Frames(240);
-        Assert.True(All<ParticleEmitter>(key).Single().ParticleCount > 0, "the key stopped glinting");
     }
 
     private static List<T> All<T>(SceneObject obj) where T : class

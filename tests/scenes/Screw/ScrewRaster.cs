@@ -39,6 +39,23 @@ internal sealed class ScrewRaster : IDisposable
     /// <summary>The most opaque pixel's alpha.</summary>
     public byte MostOpaque() => m_Bitmap.Pixels.Max(static p => p.Alpha);
 
+    /// <summary>The most opaque pixel on the picture's outer edge: a drawing cut off by its own frame shows there.</summary>
+    public byte MostOpaqueEdge()
+    {
+        byte most = 0;
+        for (var x = 0; x < m_Bitmap.Width; x++)
+        {
+            most = Math.Max(most, Math.Max(m_Bitmap.GetPixel(x, 0).Alpha, m_Bitmap.GetPixel(x, m_Bitmap.Height - 1).Alpha));
+        }
+
+        for (var y = 0; y < m_Bitmap.Height; y++)
+        {
+            most = Math.Max(most, Math.Max(m_Bitmap.GetPixel(0, y).Alpha, m_Bitmap.GetPixel(m_Bitmap.Width - 1, y).Alpha));
+        }
+
+        return most;
+    }
+
     /// <summary>The world rectangle the sprite covers: lowest corner, highest corner.</summary>
     public (Vector2 Min, Vector2 Max) WorldRect()
     {

@@ -29,10 +29,10 @@ public static partial class ScrewEffects
             e.Duration = 0.1f;
             e.MaxParticles = 1;
             e.Bursts.Add(new ParticleBurst(0f, 1));
-            e.StartLifetime = 0.35f;
+            e.StartLifetime = 0.4f;
             e.StartSpeed = 0f;
-            e.StartSize = 0.5f;
-            e.SizeOverLifetime = new FloatRange(0.4f, 1.6f);
+            e.StartSize = 1.1f;
+            e.SizeOverLifetime = new FloatRange(0.35f, 1.4f);
             e.Shape = new EmitterShape { Kind = EmitterShapeKind.Point };
         }),
         Emitter(root, "Specks", ScrewEffectArt.Dot, e =>
@@ -41,9 +41,9 @@ public static partial class ScrewEffects
             e.MaxParticles = 8;
             e.Bursts.Add(new ParticleBurst(0f, 8));
             e.StartLifetime = new FloatRange(0.2f, 0.3f);
-            e.StartSpeed = new FloatRange(2f, 3f);
-            e.StartSize = new FloatRange(0.06f, 0.1f);
-            e.Drag = 3f;
+            e.StartSpeed = new FloatRange(4f, 6f);
+            e.StartSize = new FloatRange(0.1f, 0.16f);
+            e.Drag = 4f;
             e.Shape = new EmitterShape { Kind = EmitterShapeKind.Circle, Radius = 0.15f };
         }),
     ];
@@ -57,8 +57,8 @@ public static partial class ScrewEffects
             e.MaxParticles = 12;
             e.Bursts.Add(new ParticleBurst(0f, 12));
             e.StartLifetime = new FloatRange(0.5f, 0.8f);
-            e.StartSpeed = new FloatRange(1.2f, 2.4f);
-            e.StartSize = new FloatRange(0.35f, 0.6f);
+            e.StartSpeed = new FloatRange(2f, 3.5f);
+            e.StartSize = new FloatRange(0.45f, 0.75f);
             e.StartColor = new ColorRange(s_Dust, Color.White);
             e.Drag = 4f;
             e.SizeOverLifetime = new FloatRange(0.7f, 1.5f);
@@ -101,8 +101,8 @@ public static partial class ScrewEffects
             e.MaxParticles = 18;
             e.Bursts.Add(new ParticleBurst(0f, 18));
             e.StartLifetime = new FloatRange(0.35f, 0.6f);
-            e.StartSpeed = new FloatRange(3f, 6f);
-            e.StartSize = new FloatRange(0.6f, 1.1f);
+            e.StartSpeed = new FloatRange(6f, 11f);
+            e.StartSize = new FloatRange(0.9f, 1.5f);
             e.StartColor = new ColorRange(s_Fire, s_Ember);
             e.Drag = 5f;
             e.SizeOverLifetime = new FloatRange(1f, 0.3f);
@@ -114,8 +114,8 @@ public static partial class ScrewEffects
             e.MaxParticles = 14;
             e.Bursts.Add(new ParticleBurst(0f, 14));
             e.StartLifetime = new FloatRange(0.6f, 1f);
-            e.StartSpeed = new FloatRange(5f, 8f);
-            e.StartSize = new FloatRange(0.15f, 0.3f);
+            e.StartSpeed = new FloatRange(7f, 11f);
+            e.StartSize = new FloatRange(0.2f, 0.35f);
             e.StartColor = new ColorRange(s_Glint, s_Fire);
             e.GravityModifier = 0.5f;
             e.Drag = 1.5f;
@@ -124,12 +124,14 @@ public static partial class ScrewEffects
         }),
         Emitter(root, "Smoke", ScrewEffectArt.Puff, e =>
         {
-            e.Duration = 0.1f;
+            // Long enough a cycle that the late burst falls inside it.
+            e.Duration = 0.3f;
             e.MaxParticles = 10;
-            e.Bursts.Add(new ParticleBurst(0.08f, 10));
+            e.Bursts.Add(new ParticleBurst(0.15f, 10));
+            e.SortingOrder = EffectOrder - 1;
             e.StartLifetime = new FloatRange(1.1f, 1.6f);
-            e.StartSpeed = new FloatRange(0.6f, 1.4f);
-            e.StartSize = new FloatRange(0.8f, 1.3f);
+            e.StartSpeed = new FloatRange(1f, 2.2f);
+            e.StartSize = new FloatRange(1f, 1.6f);
             e.StartColor = new ColorRange(s_Smoke, s_Smoke.WithAlpha(0.7f));
             e.GravityModifier = -0.06f;
             e.Drag = 1f;
@@ -148,7 +150,7 @@ public static partial class ScrewEffects
         e.MaxParticles = 24;
         e.StartLifetime = new FloatRange(0.25f, 0.45f);
         e.StartSpeed = new FloatRange(1f, 2f);
-        e.StartSize = new FloatRange(0.1f, 0.2f);
+        e.StartSize = new FloatRange(0.14f, 0.26f);
         e.StartColor = new ColorRange(s_Glint, s_Ember);
         e.GravityModifier = 0.3f;
         e.SimulationSpace = SimulationSpace.Local;
@@ -156,23 +158,33 @@ public static partial class ScrewEffects
         e.Shape = new EmitterShape { Kind = EmitterShapeKind.Cone, Radius = 0.03f, Angle = 50f };
     });
 
-    /// <summary>The key's glints: stars blinking on and off around it, for as long as it rides its bar.</summary>
-    private static ParticleEmitter[] KeyGlints(Transform root) =>
+    /// <summary>A key opening its lock: a bright ring and gold stars flung out, spinning as they fade.</summary>
+    private static ParticleEmitter[] KeySparkle(Transform root) =>
     [
-        Emitter(root, "Glints", ScrewEffectArt.Spark, e =>
+        Emitter(root, "Ring", ScrewEffectArt.Ring, e =>
         {
-            e.Looping = true;
-            e.Duration = 1f;
-            e.RateOverTime = 5f;
-            e.MaxParticles = 8;
+            e.Duration = 0.1f;
+            e.MaxParticles = 1;
+            e.Bursts.Add(new ParticleBurst(0f, 1));
+            e.StartLifetime = 0.45f;
+            e.StartSpeed = 0f;
+            e.StartSize = 1.6f;
+            e.StartColor = s_Glint;
+            e.SizeOverLifetime = new FloatRange(0.3f, 1.2f);
+            e.Shape = new EmitterShape { Kind = EmitterShapeKind.Point };
+        }),
+        Emitter(root, "Stars", ScrewEffectArt.Spark, e =>
+        {
+            e.Duration = 0.1f;
+            e.MaxParticles = 12;
+            e.Bursts.Add(new ParticleBurst(0f, 12));
             e.StartLifetime = new FloatRange(0.5f, 0.8f);
-            e.StartSpeed = new FloatRange(0f, 0.2f);
-            e.StartSize = new FloatRange(0.18f, 0.32f);
-            e.StartColor = new ColorRange(s_Glint, Color.White);
-            e.SimulationSpace = SimulationSpace.Local;
-            e.SizeOverLifetime = new FloatRange(0.2f, 1f);
-            e.ColorOverLifetime = new ColorRange(Color.White, Color.White.WithAlpha(0f));
-            e.Shape = new EmitterShape { Kind = EmitterShapeKind.Circle, Radius = 0.45f };
+            e.StartSpeed = new FloatRange(3f, 5f);
+            e.StartSize = new FloatRange(0.3f, 0.5f);
+            e.StartColor = new ColorRange(Color.White, s_Glint);
+            e.Drag = 3f;
+            e.SizeOverLifetime = new FloatRange(1f, 0.2f);
+            e.Shape = new EmitterShape { Kind = EmitterShapeKind.Circle, Radius = 0.2f };
         }),
     ];
 
@@ -191,14 +203,14 @@ public static partial class ScrewEffects
                     e.Duration = 0.1f;
                     e.MaxParticles = ConfettiPerColour;
                     e.Bursts.Add(new ParticleBurst(0f, ConfettiPerColour));
-                    e.StartLifetime = new FloatRange(2f, 3f);
-                    e.StartSpeed = new FloatRange(14f, 22f);
-                    e.StartSize = new FloatRange(0.3f, 0.5f);
+                    e.StartLifetime = new FloatRange(2.5f, 3.5f);
+                    e.StartSpeed = new FloatRange(26f, 38f);
+                    e.StartSize = new FloatRange(0.35f, 0.55f);
                     e.StartColor = colour;
-                    e.GravityModifier = 0.6f;
-                    e.Drag = 1.8f;
+                    e.GravityModifier = 0.35f;
+                    e.Drag = 1.6f;
                     e.ColorOverLifetime = new ColorRange(Color.White, Color.White.WithAlpha(0.2f));
-                    e.Shape = new EmitterShape { Kind = EmitterShapeKind.Cone, Radius = 0.3f, Angle = 18f };
+                    e.Shape = new EmitterShape { Kind = EmitterShapeKind.Cone, Radius = 0.3f, Angle = 22f };
                 });
                 emitter.Transform.LocalPosition = new Vector3(side * s_Popper.X, s_Popper.Y, 0f);
                 emitter.Transform.LocalEulerAngles = new Vector3(0f, 0f, side * PopperTilt);

@@ -4,7 +4,7 @@ using Vexa.Scenes.Interface.Effects;
 
 namespace Vexa.Scenes.Screw;
 
-/// <summary>The screw game's effect templates: the tap ripple, the bolt's puff, the bomb's blast, the helper bomb, the screwdriver ring, the key's glints, the hole shadow, the progress sparkle and the confetti.</summary>
+/// <summary>The screw game's effect templates: the tap ripple, the bolt's puff, the bomb's blast, the helper bomb, the screwdriver ring, the key's sparkle at its lock, the hole shadow, the progress sparkle and the confetti.</summary>
 public static partial class ScrewEffects
 {
     /// <summary>Effects draw over the pieces.</summary>
@@ -53,7 +53,7 @@ public static partial class ScrewEffects
         return mask;
     });
 
-    public static Template KeyEffect() => new(KeyEffectName, parent => Effect("Key Effect", parent, KeyGlints));
+    public static Template KeyEffect() => new(KeyEffectName, parent => Effect("Key Effect", parent, KeySparkle));
 
     public static Template HoleShadow() => new(HoleShadowName, parent => Picture("Hole Shadow", parent, ScrewEffectArt.HoleShadow, MarkOrder));
 
@@ -67,7 +67,10 @@ public static partial class ScrewEffects
     {
         var root = new SceneObject("Bomb", parent);
         Picture("Graphic", root.Transform, ScrewArt.Bomb, MarkOrder);
-        root.AddComponent<CircleCollider2D>().Radius = BombRadius;
+        // A trigger from the start: the bomb is touched by bars, it never stops one.
+        var trigger = root.AddComponent<CircleCollider2D>();
+        trigger.Radius = BombRadius;
+        trigger.IsTrigger = true;
         var loop = new SceneObject(BombLoopName, root.Transform);
         loop.Transform.LocalPosition = s_FuseTip;
         var fuse = FuseSparks(loop.Transform);

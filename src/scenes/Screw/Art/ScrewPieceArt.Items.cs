@@ -11,9 +11,9 @@ internal static partial class ScrewPieceArt
     private const int SawTeeth = 14;
 
     /// <summary>A brass padlock: its shackle behind, its body with a keyhole and a gleam.</summary>
-    public static Sprite Padlock() => Piece("padlock", new Vector2(0.9f),
+    public static Sprite Padlock() => Piece("padlock", new Vector2(0.9f, 1.1f),
         Vertical("p", BrassLight, Sun),
-        "<g transform=\"translate(0 10)\">"
+        "<g transform=\"translate(0 2)\">"
         + $"<rect x=\"-40\" y=\"-6\" width=\"84\" height=\"62\" rx=\"20\" fill=\"{Ink}\" opacity=\"0.22\"/>"
         + $"<path d=\"M-22 -8V-26A22 22 0 0 1 22 -26V-8\" fill=\"none\" stroke=\"{BrassDeep}\" stroke-width=\"18\" stroke-linecap=\"round\"/>"
         + $"<path d=\"M-22 -8V-26A22 22 0 0 1 22 -26V-8\" fill=\"none\" stroke=\"{Brass}\" stroke-width=\"10\" stroke-linecap=\"round\"/>"
@@ -24,9 +24,9 @@ internal static partial class ScrewPieceArt
         + "</g>");
 
     /// <summary>A brass key, ring up and bit down, leaning a little.</summary>
-    public static Sprite Key() => Piece("key", new Vector2(0.9f, 1.5f),
+    public static Sprite Key() => Piece("key", new Vector2(1.2f, 1.8f),
         Blur("b", 4f),
-        "<g transform=\"translate(0 -50) rotate(-12)\">"
+        "<g transform=\"translate(-10 -50) rotate(-12)\">"
         + $"<g filter=\"url(#b)\" opacity=\"0.25\" transform=\"translate(4 9)\"><circle r=\"27\" fill=\"none\" stroke=\"{Ink}\" stroke-width=\"17\"/><path d=\"M0 28V112M0 108H26M0 80H20\" stroke=\"{Ink}\" stroke-width=\"17\" fill=\"none\"/></g>"
         + $"<circle r=\"27\" fill=\"none\" stroke=\"{BrassDark}\" stroke-width=\"23\"/>"
         + $"<path d=\"M0 28V112M0 108H26M0 80H20\" fill=\"none\" stroke=\"{BrassDark}\" stroke-width=\"23\" stroke-linecap=\"round\" stroke-linejoin=\"round\"/>"
@@ -39,7 +39,7 @@ internal static partial class ScrewPieceArt
     public static Sprite Saw() => Piece("saw", new Vector2(1.5f), Diagonal("s", SteelLight, SteelDark) + Blur("b", 5f), SawBlade());
 
     /// <summary>A round bomb with a steel cap and a short fuse whose spark sits at (0.1, 0.5) from its middle, where its fuse effect burns.</summary>
-    public static Sprite Bomb() => Piece("bomb", new Vector2(1.3f),
+    public static Sprite Bomb() => Piece("bomb", new Vector2(1.6f),
         "<radialGradient id=\"g\" cx=\"0.33\" cy=\"0.28\" r=\"0.8\"><stop offset=\"0\" stop-color=\"" + BombLight + "\"/><stop offset=\"1\" stop-color=\"" + ScrewPalette.Bomb + "\"/></radialGradient>" + Blur("b", 5f),
         $"<g filter=\"url(#b)\"><ellipse cx=\"4\" cy=\"60\" rx=\"40\" ry=\"10\" fill=\"{Ink}\" opacity=\"0.3\"/></g>"
         + $"<path d=\"M2 -34Q4 -50 11.2 -56\" fill=\"none\" stroke=\"{Fuse}\" stroke-width=\"7\" stroke-linecap=\"round\"/>"

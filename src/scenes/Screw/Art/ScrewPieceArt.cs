@@ -23,7 +23,7 @@ internal static partial class ScrewPieceArt
     }
 
     /// <summary>The bolt's head from above: a steel disc on its shaded side, a dished face and a cross slot.</summary>
-    public static Sprite Bolt() => Piece("bolt", new Vector2(0.8f),
+    public static Sprite Bolt() => Piece("bolt", new Vector2(0.9f),
         Diagonal("f", SteelLight, SteelDark) + Diagonal("d", SteelDish, SteelDishLight),
         $"<circle cx=\"0\" cy=\"7\" r=\"37\" fill=\"{SteelSide}\"/>"
         + $"<circle cx=\"0\" cy=\"0\" r=\"37\" fill=\"url(#f)\" stroke=\"{SteelLine}\" stroke-width=\"2.5\"/>"
@@ -44,7 +44,7 @@ internal static partial class ScrewPieceArt
         pivot: new Vector2(0.5f, 1f - (1.2f * FrameUnit - 34f) / (2.4f * FrameUnit)));
 
     /// <summary>The bolt's soft shadow on what lies under it, a little down and right.</summary>
-    public static Sprite BoltShadow() => Piece("bolt-shadow", new Vector2(1f),
+    public static Sprite BoltShadow() => Piece("bolt-shadow", new Vector2(1.3f),
         Blur("b", 6f),
         $"<g filter=\"url(#b)\"><circle cx=\"4\" cy=\"10\" r=\"38\" fill=\"{Ink}\" opacity=\"0.35\"/></g>");
 
