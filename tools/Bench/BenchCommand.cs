@@ -28,7 +28,8 @@ internal static class BenchCommand
     private static int Logic(int level)
     {
         var code = LogicBench.Run(level);
-        return code != 0 ? code : PhysicsBench.Run();
+        code = code != 0 ? code : PhysicsBench.Run();
+        return code != 0 ? code : ScrewBench.Run();
     }
 
     private static int WindowProcess(int level)

@@ -36,6 +36,7 @@ internal sealed class WindowBench
     private readonly List<double> m_Drawn = new();
     private readonly List<double> m_Blank = new();
     private readonly List<double> m_Turning = new();
+    private readonly List<double> m_Screw = new();
     private Stage m_Stage = Stage.Landing;
     private int m_StageFrames;
     private float m_LandedAt;
@@ -54,6 +55,7 @@ internal sealed class WindowBench
         Settling,
         Idle,
         Turning,
+        Screw,
         Done,
     }
 
@@ -98,6 +100,10 @@ internal sealed class WindowBench
         {
             m_Turning.Add(seconds);
         }
+        else if (m_Stage == Stage.Screw && m_StageFrames >= ScrewSettleFrames)
+        {
+            m_Screw.Add(seconds);
+        }
         else if (m_Stage == Stage.Idle && m_StageFrames >= WarmupFrames && m_StageFrames % TurnFrames != 0)
         {
             (IsBlank ? m_Blank : m_Drawn).Add(seconds);
@@ -135,13 +141,29 @@ internal sealed class WindowBench
                 TapNow(runtime);
                 if (m_Turning.Count >= MeasuredFrames)
                 {
-                    Next(Stage.Done);
+                    OpenLargestScrewLevel();
+                    Next(Stage.Screw);
                 }
 
+                break;
+            case Stage.Screw when m_Screw.Count >= MeasuredFrames:
+                Next(Stage.Done);
                 break;
         }
 
         return m_Stage == Stage.Done || (m_Stage == Stage.Landing && m_StageFrames > PatienceFrames);
+    }
+
+    /// <summary>Frames the screw level has to be built, drawn once and settle before its frames count.</summary>
+    private const int ScrewSettleFrames = 90;
+
+    /// <summary>Switches to the screw game on the largest normal level, as the prompt's solve button does.</summary>
+    private static void OpenLargestScrewLevel()
+    {
+        var config = _KeshBaseBehaviour.Config!;
+        var levels = config.dataLevelScrew.ListLevels;
+        var largest = levels.IndexOf(levels.MaxBy(static l => (l.bars.Count * 1000) + l.bolts.Count)!);
+        Scenes.Screw.ScrewMode.Open(GameSwitcher.Instance!, KeshGameController.GameType.NormalLevel, largest + 1);
     }
 
     private void TapNow(Runtime runtime)
@@ -175,6 +197,7 @@ internal sealed class WindowBench
         Figures.Print("frame.empty", empty, "ms");
         Figures.Print("frame.ratio", board / empty, "x");
         Figures.Print("frame.turning", Figures.Median(m_Turning) * 1000, "ms");
+        Figures.Print("frame.screw", Figures.Median(m_Screw) * 1000, "ms");
         Figures.Print("frame.p99", Figures.Percentile(m_Drawn.Concat(m_Turning), 99) * 1000, "ms");
         Figures.Print("frame.draws", m_DrawCalls, "calls");
         Figures.Print("frame.triangles", m_Triangles, "triangles");

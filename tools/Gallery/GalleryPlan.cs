@@ -85,6 +85,7 @@ public static partial class GalleryPlan
         Moments(shots, classic);
         Rewards(shots, classic);
         Locks(shots);
+        Screw(shots);
         return shots;
     }
 
