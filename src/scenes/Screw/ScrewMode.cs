@@ -42,12 +42,14 @@ public static class ScrewMode
         group.mainCamera = camera;
         group.buildLevel = ScrewLevelBuilder.Build;
         group.blackBG = Shade(root.Transform);
-        var display = Hud.ScrewHudView.Build(root.Transform);
+        // A canvas lays itself out over the screen only at the scene's root, so the display stands there and the switcher hides it with the root.
+        var display = Hud.ScrewHudView.Build();
         var confetti = new SceneObject(nameof(KeshConfettiGroup), root.Transform).AddComponent<KeshConfettiGroup>();
         confetti.mainVfx = ScrewEffects.Confetti().Build(confetti.Transform);
         confetti.mainVfx.SetActive(false);
 
         switcher.Kesh = root;
+        switcher.KeshDisplay = display.SceneObject;
         switcher.enterScrewLevel = static () => EventController.RaiseEvent(KeshEventList.GamePlay.GAME_INIT, new EventParam(null));
         return new ScrewModeParts(root, camera, group, controller, sound, confetti, display);
     }

@@ -105,4 +105,20 @@ public sealed class ScrewModeSceneTests : GameFixture
 
         Assert.Equal(level, _KeshBaseBehaviour.KeshPlayerData.level);
     }
+
+    [Theory]
+    [InlineData(KeshGameController.GameType.NormalLevel, 3)]
+    [InlineData(KeshGameController.GameType.Challenge, 2)]
+    public void The_editors_screw_scenes_open_the_screw_game_at_the_level_asked_for(KeshGameController.GameType kind, int level)
+    {
+        PuzzlePlay.PlayLevelOne(this, new PuzzleLaunch { Screw = kind, ScrewLevel = level });
+
+        Assert.True(RunUntil(static () => Switcher.Kesh!.ActiveInHierarchy && !Switcher.Vexa!.ActiveInHierarchy, 2f), "the screw game never showed");
+        var group = _KeshBaseBehaviour.KeshGamePlay!;
+        Assert.Equal(kind, group.currentGameType);
+        var record = _KeshBaseBehaviour.KeshPlayerData;
+        Assert.Equal(level, kind == KeshGameController.GameType.Challenge ? record.challengeLevel : record.level);
+        Frames(2);
+        Assert.True(group.MissingBlock > 0);
+    }
 }

@@ -18,6 +18,9 @@ public sealed class GameSwitcher : _BaseBehaviour
     /// <summary>The puzzle's heads-up display, which hides and shows with its root.</summary>
     internal SceneObject? VexaDisplay;
 
+    /// <summary>The screw game's display, a canvas of its own at the scene's root, which hides and shows with the screw root.</summary>
+    internal SceneObject? KeshDisplay;
+
     public static GameSwitcher? Instance { get; private set; }
 
     /// <summary>A screw level can be played: its root stands in the scene and something enters it.</summary>
@@ -56,9 +59,17 @@ public sealed class GameSwitcher : _BaseBehaviour
         VexaDisplay?.SetActive(false);
     }
 
-    public void ActivateKesh() => Kesh?.SetActive(true);
+    public void ActivateKesh()
+    {
+        Kesh?.SetActive(true);
+        KeshDisplay?.SetActive(true);
+    }
 
-    public void DeactiveKesh() => Kesh?.SetActive(false);
+    public void DeactiveKesh()
+    {
+        Kesh?.SetActive(false);
+        KeshDisplay?.SetActive(false);
+    }
 
     /// <summary>Finishes the padlocks' openings at once, and after this frame hides the puzzle and shows the screw game.</summary>
     public IEnumerator IEActiveKesh()
