@@ -302,15 +302,16 @@ public static class ScrewNormalLevels
         return d;
     }
 
-    /// <summary>A crown of three points with a bomb on its band; a swinging jewel bar sets it off.</summary>
+    /// <summary>A crown of three points above a shelf that holds a bomb; the jewel bar swings into it.</summary>
     private static ScrewDesign Crown()
     {
         var d = new ScrewDesign("crown");
-        var band = d.Bar([V(-4, -2), V(4, -2)], [V(-4, -2), V(4, -2)]);
-        Outline(d, false, V(-4, -2), V(-4, 3), V(-2, 0), V(0, 4), V(2, 0), V(4, 3), V(4, -2));
-        d.Bomb(band, V(0, -2));
-        d.Stick(V(-2.5f, -4.5f), V(1, -4.5f));
-        d.Spare(V(-5, 7.5f), V(5, 7.5f), V(0, 7.5f), V(-5, -8.5f), V(5, -8.5f), V(0, -8.5f));
+        d.Stick(V(-4, -2), V(4, -2));
+        Outline(d, false, V(-4, -2), V(-3.5f, 3), V(-1.5f, 0.5f), V(0, 4), V(1.5f, 0.5f), V(3.5f, 3), V(4, -2));
+        d.Stick(V(-2, -4.5f), V(2, -4.5f));
+        var shelf = d.Bar([V(-5.5f, -6.5f), V(-1, -6.5f)], [V(-5.5f, -6.5f), V(-3.5f, -6.5f)]);
+        d.Bomb(shelf, V(-1.2f, -6.5f));
+        d.Spare(V(-5, 7.5f), V(5, 7.5f), V(0, 7.5f), V(5, -8.5f), V(0, -8.5f), V(5.5f, -5));
         return d;
     }
 
