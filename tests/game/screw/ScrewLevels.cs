@@ -81,5 +81,14 @@ internal static class ScrewLevels
         }
         """;
 
+    /// <summary>An upright bar on two bolts, its top bolt free to move to a hole beside it.</summary>
+    public const string Post = """
+        {
+          "holes": [[0, 0], [0, 3], [4, 6]],
+          "bars": [{ "layer": 1, "parts": [{ "from": [0, 0], "to": [0, 3] }], "holes": [[0, 0], [0, 3]] }],
+          "bolts": [0, 1]
+        }
+        """;
+
     public static ScrewSession Open(string level) => ScrewSession.Open(ScrewLevelReader.Parse(level, "story"));
 }

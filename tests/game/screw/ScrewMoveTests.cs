@@ -71,6 +71,18 @@ public class ScrewMoveTests
     }
 
     [Fact]
+    public void A_bar_left_balanced_upright_on_its_lower_bolt_tips_over_and_hangs()
+    {
+        using var play = ScrewLevels.Open(ScrewLevels.Post);
+        var bar = play.Level.Bars[0];
+
+        play.Move(1, 2);
+        play.Advance(8f);
+
+        Assert.True(bar.rigid2D!.WorldCenterOfMass.Y < -1f, $"the bar stands at {bar.rigid2D.WorldCenterOfMass}");
+    }
+
+    [Fact]
     public void Undo_puts_the_bar_and_the_bolt_back_and_the_bar_stays_held()
     {
         using var play = ScrewLevels.Open(ScrewLevels.Plank);

@@ -43,4 +43,21 @@ public class ScrewSessionTests
 
         Assert.Equal((won, problem), (outcome.Won, outcome.Problem));
     }
+
+    [Fact]
+    public void The_same_taps_after_the_same_waits_leave_every_bar_exactly_where_the_first_run_left_it()
+    {
+        string Run()
+        {
+            using var session = ScrewSession.Open(ScrewLevelReader.Parse(TwoBolts, "twice"));
+            session.Move(0, 2);
+            session.Advance(2.5f);
+            var bar = session.Level.Bars[0].Transform;
+            return $"{bar.Position.X:R} {bar.Position.Y:R} {bar.Rotation.Z:R} {bar.Rotation.W:R}";
+        }
+
+        var first = Run();
+        Assert.Equal(first, Run());
+        Assert.NotEqual("0 0 0 1", first);
+    }
 }

@@ -6,10 +6,6 @@ namespace Tovik;
 /// <summary>The bomb helper: one bomb spent on a tapped bar, blowing away the bolts that go through it.</summary>
 public sealed partial class KeshGamePlayGroup
 {
-    /// <summary>The display's screwdriver and bomb buttons, which a used helper makes clickable again; the scene sets them.</summary>
-    internal Button? btnScrewDriverHelper;
-    internal Button? btnBoomHelper;
-
     /// <summary>Spends one bomb on the bar at the point.</summary>
     public void UseBomb(Bar bar, Vector3 pos)
     {
@@ -26,9 +22,9 @@ public sealed partial class KeshGamePlayGroup
         }
 
         isUsingBoom = false;
-        if (btnBoomHelper is not null)
+        if (Pool.Peek<UIGroup_Kesh>() is { } ui)
         {
-            btnBoomHelper.Interactable = true;
+            ui.btnBoom.btn.Interactable = true;
         }
     }
 }

@@ -112,7 +112,7 @@ public sealed partial class KeshLevelController
         {
             if (m_CallUnloadScrewDriverCount == 0)
             {
-                DrawAttention(group.btnScrewDriverHelper?.Transform);
+                DrawAttention(Pool.Peek<UIGroup_Kesh>()?.btnScrewDriver.Transform);
                 m_CallUnloadScrewDriverCount++;
             }
             else

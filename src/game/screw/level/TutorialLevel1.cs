@@ -26,7 +26,12 @@ public sealed class TutorialLevel1 : TutorialV2
 
     public override void StartTutorial()
     {
-        KeshuiController?.HideReplayAndSkip();
+        // The replay and skip buttons come back with the display's next reset.
+        if (Pool.Peek<UIGroup_Kesh>() is { } ui)
+        {
+            ui.btnReplay.SceneObject.SetActive(false);
+            ui.btnSkip.SceneObject.SetActive(false);
+        }
         if (KeshPlayerData.isCompleteTutorialLevel1V2)
         {
             isActive = false;

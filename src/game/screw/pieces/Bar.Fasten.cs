@@ -18,6 +18,12 @@ public sealed partial class Bar
     /// <summary>Scales the damping that lets a hanging bar settle in a swing or two.</summary>
     public const float HangingDampingFactor = 1.4f;
 
+    /// <summary>A bar whose centre stands this close above its only bolt is balanced, and would sleep upright.</summary>
+    public const float BalanceTolerance = 0.02f;
+
+    /// <summary>The turn, in degrees a second, that tips a balanced bar off its top.</summary>
+    public const float BalanceNudge = 3f;
+
     private HingeJoint2D? m_Hinge;
 
     /// <summary>The bolts that stand in this bar's holes now.</summary>
@@ -70,6 +76,11 @@ public sealed partial class Bar
             m_Hinge.Anchor = InBodyFrame(new Vector2(at.X, at.Y));
             m_Hinge.Enabled = true;
             rigid2D.AngularDamping = HangingDamping(new Vector2(at.X, at.Y));
+            var reach = rigid2D.WorldCenterOfMass - new Vector2(at.X, at.Y);
+            if (reach.Y > 0f && MathF.Abs(reach.X) < BalanceTolerance)
+            {
+                rigid2D.AngularVelocity = BalanceNudge;
+            }
         }
         else
         {

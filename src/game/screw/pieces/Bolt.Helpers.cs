@@ -43,9 +43,9 @@ public sealed partial class Bolt
         if (KeshGamePlay is { } group)
         {
             group.isUsingScrewDriver = false;
-            if (group.btnScrewDriverHelper is { } button)
+            if (Pool.Peek<UIGroup_Kesh>() is { } ui)
             {
-                button.Interactable = true;
+                ui.btnScrewDriver.btn.Interactable = true;
             }
         }
 
