@@ -20,7 +20,8 @@ public sealed class ContentSet
 
     public List<string> this[string file] => Files.First(f => f.File == file).Lines;
 
-    public static ContentSet Make()
+    /// <summary>Every list; without <paramref name="screws"/> the screw levels, whose proof in the physics takes longest, are left out.</summary>
+    public static ContentSet Make(bool screws = true)
     {
         var classic = ClassicList.Make();
         var mixed = MixedList.Make();
@@ -38,7 +39,7 @@ public sealed class ContentSet
             (LevelFiles.BoardSizes, Numbers(sides)),
             (LevelFiles.BoardChoices, Numbers(choices)),
             (LevelFiles.SourceCounts, Numbers(sources)),
-        ], ScrewLevelSet.Make());
+        ], screws ? ScrewLevelSet.Make() : new());
     }
 
     /// <summary>The text of one file: one item per line, each line ended.</summary>

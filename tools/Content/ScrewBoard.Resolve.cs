@@ -58,6 +58,14 @@ public sealed partial class ScrewBoard
             return false;
         }
 
+        foreach (var hole in state.Bolts)
+        {
+            if (hole >= 0 && (swing.Passes & (1UL << hole)) != 0)
+            {
+                return false;
+            }
+        }
+
         state.Bars[bar] = BarMode.Hinged;
         state.Pivots[bar] = pivot;
         for (var j = 0; j < Bars.Count; j++)

@@ -78,7 +78,11 @@ public sealed partial class ScrewBoard
     }
 
     /// <summary>A swing on one hole: the poses passed, the holes they cover, and the strip a fall from any of them crosses.</summary>
-    public sealed record Swing(List<ScrewBarPart[]> Poses, ulong Covers);
+    public sealed record Swing(List<ScrewBarPart[]> Poses, ulong Covers)
+    {
+        /// <summary>Board holes that one of the bar's other holes may come to stand over: a bolt there would fix the bar at the next move.</summary>
+        public ulong Passes { get; init; }
+    }
 
     private BarFacts Facts(ScrewBarPart[] parts, List<Vector2> barHoles, int layer, int cutFrom)
     {
@@ -96,13 +100,13 @@ public sealed partial class ScrewBoard
         facts.Covers = CoveredBy([parts], own);
         foreach (var pivot in own)
         {
-            facts.Swings[pivot] = SwingOn(parts, Holes[pivot]);
+            facts.Swings[pivot] = SwingOn(parts, barHoles, Holes[pivot]);
         }
 
         return facts;
     }
 
-    private Swing? SwingOn(ScrewBarPart[] parts, Vector2 pivot)
+    private Swing? SwingOn(ScrewBarPart[] parts, List<Vector2> barHoles, Vector2 pivot)
     {
         var arm = ScrewGeometry.CentreOfMass(parts) - pivot;
         if (parts.All(p => p.from == p.to && Vector2.Distance(p.from, pivot) <= HoldDistance))
@@ -134,7 +138,23 @@ public sealed partial class ScrewBoard
         }
 
         var pivotIndex = Holes.FindIndex(h => Vector2.Distance(h, pivot) <= HoldDistance);
-        return new Swing(poses, CoveredBy(poses, [pivotIndex]) & ~(1UL << pivotIndex));
+        ulong passes = 0;
+        for (var i = 0; i <= steps; i++)
+        {
+            foreach (var barHole in barHoles)
+            {
+                var turned = ScrewGeometry.Rotate(barHole, pivot, end * i / steps);
+                for (var h = 0; h < Holes.Count; h++)
+                {
+                    if (h != pivotIndex && Vector2.Distance(turned, Holes[h]) < HoldDistance + Margin)
+                    {
+                        passes |= 1UL << h;
+                    }
+                }
+            }
+        }
+
+        return new Swing(poses, CoveredBy(poses, [pivotIndex]) & ~(1UL << pivotIndex)) { Passes = passes };
     }
 
     /// <summary>The board holes whose bolt circle any of the poses touches, leaving out the bar's own holes.</summary>

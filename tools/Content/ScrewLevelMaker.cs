@@ -6,7 +6,7 @@ namespace Vexa.Tools.Content;
 public static class ScrewLevelMaker
 {
     /// <summary>The level's file text, solved, read back through the game's reader.</summary>
-    public static ScrewLevelData Make(ScrewDesign design)
+    public static ScrewLevelData Make(ScrewDesign design, IReadOnlySet<string>? bans = null)
     {
         // The chosen layers first, then bars dealt round the layers in turn, which keeps neighbours apart in another way.
         var dealt = design.FixedLayers.Select((layer, i) => layer > 0 ? layer : (i % ScrewLevelReader.MaxLayer) + ScrewLevelReader.MinLayer).ToList();
@@ -15,7 +15,7 @@ public static class ScrewLevelMaker
         foreach (var layers in new[] { Layers(design), dealt })
         {
             rough = ScrewLevelReader.Parse(ScrewLevelText.Write(design.Level(layers)), design.Name);
-            solution = ScrewSolver.Solve(new ScrewBoard(rough));
+            solution = ScrewSolver.Solve(new ScrewBoard(rough), bans);
             if (solution is not null)
             {
                 break;

@@ -5,6 +5,31 @@ namespace Vexa.Tools.Content;
 /// <summary>The screw level files: normal, challenge and the third list, each made from its designs and solved.</summary>
 public static class ScrewLevelSet
 {
+    /// <summary>Solutions the physics may refuse before the maker gives up on a design.</summary>
+    private const int MaxAttempts = 8;
+
+    private static string Proven(string file, ScrewDesign design, string text)
+    {
+        var bans = new HashSet<string>();
+        for (var attempt = 0; attempt < MaxAttempts; attempt++)
+        {
+            var level = ScrewLevelReader.Parse(text, file);
+            if (ScrewReplay.FirstFailure(level, file) is not { } failure)
+            {
+                return text;
+            }
+
+            var board = new ScrewBoard(level);
+            var before = ScrewSolver.Replay(board, level.solution.Take(failure.FailedMove))!;
+            var move = level.solution[failure.FailedMove];
+            bans.Add(ScrewSolver.Ban(before.Key(), before.Bolts[move.bolt], move.hole));
+            text = ScrewLevelText.Write(ScrewLevelMaker.Make(design, bans));
+            Console.Error.WriteLine($"{file}: {failure.Problem}; solved again");
+        }
+
+        throw new InvalidOperationException($"{file}: {design.Name}: no solution found survives the physics");
+    }
+
     /// <summary>Each file under content/levels with its text, in writing order.</summary>
     public static List<(string File, string Text)> Make()
     {
@@ -33,6 +58,12 @@ public static class ScrewLevelSet
         if (faults.Any(f => f is not null))
         {
             throw new InvalidOperationException(string.Join("\n", faults.Where(f => f is not null)));
+        }
+
+        // The real physics runs one world at a time; a move it refuses is banned where it was made, and the level solved again.
+        for (var i = 0; i < jobs.Count; i++)
+        {
+            texts[i] = Proven(jobs[i].File, jobs[i].Design, texts[i]!);
         }
 
         return jobs.Select((job, i) => (job.File, texts[i]!)).ToList();

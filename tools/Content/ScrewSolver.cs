@@ -15,7 +15,7 @@ public static class ScrewSolver
     public const int MaxStates = 200_000;
 
     /// <summary>The moves of a win, or none when the layout has none the maker can trust.</summary>
-    public static List<ScrewMove>? Solve(ScrewBoard board, int maxStates = MaxStates)
+    public static List<ScrewMove>? Solve(ScrewBoard board, IReadOnlySet<string>? bans = null, int maxStates = MaxStates)
     {
         var start = board.Start();
         var seen = new HashSet<string> { start.Key() };
@@ -37,8 +37,14 @@ public static class ScrewSolver
                     continue;
                 }
 
+                var key = bans is null ? "" : state.Key();
                 for (var hole = 0; hole < board.Holes.Count; hole++)
                 {
+                    if (bans is not null && bans.Contains(Ban(key, state.Bolts[bolt], hole)))
+                    {
+                        continue;
+                    }
+
                     if (board.Move(state, bolt, hole) is not { } next || !seen.Add(next.Key()))
                     {
                         continue;
@@ -52,6 +58,9 @@ public static class ScrewSolver
 
         return null;
     }
+
+    /// <summary>Names a move from one hole to another in a state, for a move that the real physics refused there.</summary>
+    public static string Ban(string stateKey, int from, int to) => $"{stateKey}#{from}>{to}";
 
     /// <summary>Replays moves on the maker's model; the state at the end, or none at the first refused move.</summary>
     public static ScrewState? Replay(ScrewBoard board, IEnumerable<ScrewMove> moves)
