@@ -43,6 +43,11 @@ internal static class ContentCommand
             Console.WriteLine($"{Path.Combine(folder, file)}: {lines.Count} lines");
         }
 
+        foreach (var list in set.ScrewFiles.GroupBy(f => Path.GetDirectoryName(f.File)))
+        {
+            Console.WriteLine($"{Path.Combine(folder, list.Key!)}: {list.Count()} screw levels");
+        }
+
         Console.WriteLine($"made in {clock.Elapsed.TotalSeconds:0.0} s");
         return 0;
     }

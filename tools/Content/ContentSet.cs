@@ -6,14 +6,22 @@ namespace Vexa.Tools.Content;
 /// <summary>All the level text lists, made in memory line by line, and their writing into a folder.</summary>
 public sealed class ContentSet
 {
-    private ContentSet(List<(string File, List<string> Lines)> files) => Files = files;
+    private ContentSet(List<(string File, List<string> Lines)> files, List<(string File, string Text)> screwFiles)
+    {
+        Files = files;
+        ScrewFiles = screwFiles;
+    }
 
     /// <summary>Each file of content/levels with its lines, in writing order.</summary>
     public List<(string File, List<string> Lines)> Files { get; }
 
+    /// <summary>The screw level files, each a path below content/levels with its whole text.</summary>
+    public List<(string File, string Text)> ScrewFiles { get; }
+
     public List<string> this[string file] => Files.First(f => f.File == file).Lines;
 
-    public static ContentSet Make()
+    /// <summary>Every list; without <paramref name="screws"/> the screw levels, whose proof in the physics takes longest, are left out.</summary>
+    public static ContentSet Make(bool screws = true)
     {
         var classic = ClassicList.Make();
         var mixed = MixedList.Make();
@@ -31,7 +39,7 @@ public sealed class ContentSet
             (LevelFiles.BoardSizes, Numbers(sides)),
             (LevelFiles.BoardChoices, Numbers(choices)),
             (LevelFiles.SourceCounts, Numbers(sources)),
-        ]);
+        ], screws ? ScrewLevelSet.Make() : new());
     }
 
     /// <summary>The text of one file: one item per line, each line ended.</summary>
@@ -53,6 +61,33 @@ public sealed class ContentSet
         foreach (var table in new[] { LevelFiles.SpecialLevels, LevelFiles.BoardSizes, LevelFiles.BoardChoices, LevelFiles.SourceCounts })
         {
             Load(table).CheckIntegers();
+        }
+
+        WriteScrewLevels(folder);
+    }
+
+    /// <summary>Writes the screw folders anew, so that a level dropped from a list leaves no file behind, and reads each list back.</summary>
+    private void WriteScrewLevels(string folder)
+    {
+        var lists = ScrewFiles.Select(f => Path.GetDirectoryName(f.File)!).Distinct().ToList();
+        foreach (var list in lists)
+        {
+            var path = Path.Combine(folder, list);
+            Directory.CreateDirectory(path);
+            foreach (var old in Directory.GetFiles(path, "*.json"))
+            {
+                File.Delete(old);
+            }
+        }
+
+        foreach (var (file, text) in ScrewFiles)
+        {
+            File.WriteAllText(Path.Combine(folder, file), text);
+        }
+
+        foreach (var list in lists)
+        {
+            DataLevelScrew.Load(Path.Combine(folder, list), minLevels: 1);
         }
     }
 

@@ -113,8 +113,22 @@ public static partial class GameHost
         }
     }
 
-    private static Scenes.Puzzle.PuzzleLaunch PuzzleLaunchOf(LaunchOptions options) =>
-        new() { Level = options.Level, Settings = options.Settings };
+    /// <summary>The editor's screw scenes open the screw game straight away, at the level asked for; the puzzle keeps its own.</summary>
+    private static Scenes.Puzzle.PuzzleLaunch PuzzleLaunchOf(LaunchOptions options)
+    {
+        KeshGameController.GameType? screw = !options.Editor ? null : options.Scene switch
+        {
+            ScrewScene => KeshGameController.GameType.NormalLevel,
+            ChallengeScene => KeshGameController.GameType.Challenge,
+            _ => null,
+        };
+        return screw is null
+            ? new() { Level = options.Level, Settings = options.Settings }
+            : new() { Settings = options.Settings, Screw = screw, ScrewLevel = options.Level };
+    }
+
+    public const string ScrewScene = "screw";
+    public const string ChallengeScene = "challenge";
 
     private static AppSettings LoadConfig(LaunchOptions options)
     {

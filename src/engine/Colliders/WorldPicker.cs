@@ -1,11 +1,9 @@
-using System.Numerics;
-
 namespace Vexa.Engine;
 
-/// <summary>Finds what a press at a screen point lands on in the world: the nearest collider along the main camera's ray.</summary>
+/// <summary>Finds what a press at a screen point lands on in the world: the nearest 3D or 2D collider along the main camera's ray.</summary>
 public sealed class WorldPicker : IPicker
 {
-    public SceneObject? Pick(Vector2 screenPoint)
+    public SceneObject? Pick(System.Numerics.Vector2 screenPoint)
     {
         var camera = Camera.Main;
         if (camera is null)
@@ -14,6 +12,15 @@ public sealed class WorldPicker : IPicker
         }
 
         var ray = camera.ScreenPointToRay(screenPoint);
-        return Physics.Raycast(ray, out var hit, camera.FarClip, camera.CullingMask) ? hit.SceneObject : null;
+        var found = Physics.Raycast(ray, out var hit, camera.FarClip, camera.CullingMask);
+        var world = camera.SceneObject.Runtime.GetService<PhysicsWorld2D>();
+        var distance = float.PositiveInfinity;
+        var flat = world?.Raycast(ray, camera.FarClip, camera.CullingMask, out distance);
+        if (flat is not null && (!found || distance < hit.Distance))
+        {
+            return flat.SceneObject;
+        }
+
+        return found ? hit.SceneObject : null;
     }
 }

@@ -9,6 +9,9 @@ public sealed class LayoutElement : Behaviour
     /// <summary>Height asked for; negative to use the element's own.</summary>
     public float PreferredHeight { get; set; } = -1f;
 
+    /// <summary>The least height the element is given; negative for none.</summary>
+    public float MinHeight { get; set; } = -1f;
+
     /// <summary>Leaves the element where it is, outside its group's layout.</summary>
     public bool IgnoreLayout { get; set; }
 }

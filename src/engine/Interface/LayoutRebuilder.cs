@@ -62,6 +62,7 @@ public static class LayoutRebuilder
         if (rect.SceneObject.GetComponent<LayoutElement>() is { Enabled: true } element)
         {
             size = new Vector2(element.PreferredWidth >= 0f ? element.PreferredWidth : size.X, element.PreferredHeight >= 0f ? element.PreferredHeight : size.Y);
+            size.Y = MathF.Max(size.Y, element.MinHeight);
         }
 
         return size;

@@ -33,7 +33,7 @@ public sealed partial class Camera : Behaviour
     /// <summary>Width over height of what the camera sees: the logical screen's.</summary>
     public float Aspect => Screen.Width / (float)Screen.Height;
 
-    /// <summary>The enabled camera tagged as main (the lowest in depth when there are several), or null.</summary>
+    /// <summary>The enabled camera tagged as main (the one drawn on top, highest in depth, when there are several), or null.</summary>
     public static Camera? Main
     {
         get
@@ -49,7 +49,7 @@ public sealed partial class Camera : Behaviour
             for (var i = 0; i < cameras.Count; i++)
             {
                 var camera = cameras[i];
-                if (camera.SceneObject.Tag == MainTag && (best is null || camera.Depth < best.Depth))
+                if (camera.SceneObject.Tag == MainTag && (best is null || camera.Depth > best.Depth))
                 {
                     best = camera;
                 }

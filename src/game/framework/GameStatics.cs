@@ -14,6 +14,7 @@ public static class GameStatics
         BaseBehaviour.SingleClearFind();
         _Tovik_Kesh.Script.BaseBehaviour.SingleClearFind();
         EventDispatcher.ResetForTests();
+        TweenControl.ResetForTests();
         StringHelper.ResetForTests();
         CameraHelper.ResetForTests();
         _TovikModules.SecurityPlayerPrefs.ResetForTests();

@@ -10,6 +10,12 @@ public sealed record PuzzleLaunch
     /// <summary>The level to open instead of the player's own, or null.</summary>
     public int? Level { get; init; }
 
+    /// <summary>The kind of screw level to open as soon as play starts, or null to stay in the puzzle.</summary>
+    public KeshGameController.GameType? Screw { get; init; }
+
+    /// <summary>The screw (or challenge) level to open instead of the player's own, or null.</summary>
+    public int? ScrewLevel { get; init; }
+
     /// <summary>Fields of <see cref="Game"/> set once the test switches are applied, in order.</summary>
     public IReadOnlyList<KeyValuePair<string, string>> Settings { get; init; } = [];
 

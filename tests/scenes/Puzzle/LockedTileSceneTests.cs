@@ -165,16 +165,20 @@ public sealed class LockedTileSceneTests : GameFixture
     }
 
     [Fact]
-    public void A_return_from_a_screw_level_that_was_not_won_opens_nothing()
+    public void A_skip_paid_for_in_the_screw_game_opens_the_waiting_tile_and_a_return_with_none_waiting_opens_nothing()
     {
         PlayLevel13();
-        Locks.PromptPopup(Padlocked()[0]);
+        var locked = Padlocked();
+        Locks.PromptPopup(locked[0]);
+
+        Locks.OnEndKeshGame();
+        Assert.True(RunUntil(() => !locked[0].isAb20231208Lock, LockBehavior.UnlockDuration + 1f));
+        Assert.Equal([1], PlayerPrefsExtensions.GetListInt("13ListLock", false));
 
         Locks.OnEndKeshGame();
         Frames((int)(LockBehavior.UnlockDuration / Step) + 60);
-
-        Assert.Equal(2, Padlocked().Count);
-        Assert.Equal([0, 1], PlayerPrefsExtensions.GetListInt("13ListLock", false));
+        Assert.True(locked[1].isAb20231208Lock, "a return with no slot waiting opened a padlock");
+        Assert.Equal([1], PlayerPrefsExtensions.GetListInt("13ListLock", false));
     }
 
     [Theory]
@@ -189,9 +193,9 @@ public sealed class LockedTileSceneTests : GameFixture
         LockedLevelController.isDeveloperMenuUnlocked = menuUnlocked;
         try
         {
-            Runtime.Input.PushKey(Key.F1, true);
+            Runtime.Input.PushKey(Vexa.Engine.Key.F1, true);
             Frames(2);
-            Runtime.Input.PushKey(Key.F1, false);
+            Runtime.Input.PushKey(Vexa.Engine.Key.F1, false);
             Frames(2);
         }
         finally

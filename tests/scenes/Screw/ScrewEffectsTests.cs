@@ -3,6 +3,7 @@ using Vexa.Engine;
 using Vexa.Scenes.Screw;
 using Vexa.Tests.Support;
 using Xunit;
+using ScrewEffects = Vexa.Scenes.Screw.ScrewEffects;
 
 namespace Vexa.Tests.Scenes.Screw;
 

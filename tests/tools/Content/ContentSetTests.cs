@@ -7,7 +7,7 @@ namespace Vexa.Tests.Tools.Content;
 
 public class ContentSetTests : GameFixture
 {
-    private static readonly Lazy<ContentSet> s_Set = new(ContentSet.Make);
+    private static readonly Lazy<ContentSet> s_Set = new(() => ContentSet.Make(screws: false));
 
     private static ContentSet Set => s_Set.Value;
 
@@ -26,7 +26,7 @@ public class ContentSetTests : GameFixture
     [Fact]
     public void The_makers_give_the_same_bytes_on_every_run_and_the_same_as_the_committed_files()
     {
-        var again = ContentSet.Make();
+        var again = ContentSet.Make(screws: false);
         foreach (var (file, lines) in Set.Files)
         {
             Assert.Equal(lines, again[file]);

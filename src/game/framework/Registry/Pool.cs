@@ -23,6 +23,9 @@ public static class Pool
         return created;
     }
 
+    /// <summary>The object stored under T, or none; nothing is made, so a scene part can be asked after before it has located itself.</summary>
+    public static T? Peek<T>() where T : class => m_Dict.TryGetValue(typeof(T), out var obj) ? obj as T : null;
+
     /// <summary>A fresh object on every call: from the registered factory, else from T's constructor; never stored.</summary>
     public static T? GetCreate<T>() where T : class, new() =>
         m_DictCreate.TryGetValue(typeof(T), out var factory) ? factory() as T : new T();

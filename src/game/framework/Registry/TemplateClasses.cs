@@ -9,7 +9,10 @@ public class _EmptyController : _BaseBehaviour, IController, IEventListener, IEv
 
     public bool IsActive() => SceneObject.ActiveSelf;
 
-    public void OnEventRaise(string gameEvent, EventParam param)
+    public void OnEventRaise(string gameEvent, EventParam param) => LogNone(gameEvent);
+
+    /// <summary>What both modes' controller templates do with an event: they name the empty one.</summary>
+    public static void LogNone(string gameEvent)
     {
         if (gameEvent == EventList.NONE)
         {

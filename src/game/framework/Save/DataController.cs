@@ -12,7 +12,7 @@ public sealed class DataController : _BaseBehaviour, IController, IEventListener
 
     private Game? m_GameData;
     private PlayerSecret? m_PlayerSecret;
-    private bool m_IsNeedSaveData;
+    private readonly SecureRecord<PlayerSecret> m_Record = new(PLAYER_DATA_KEY);
 
     public void LocateController() => Controllers.Add(this);
 
@@ -28,7 +28,7 @@ public sealed class DataController : _BaseBehaviour, IController, IEventListener
     {
         if (gameEvent == EventList.SAVE_DATA)
         {
-            m_IsNeedSaveData = true;
+            m_Record.AskSave();
         }
         else if (gameEvent == EventList.NONE)
         {
@@ -37,13 +37,7 @@ public sealed class DataController : _BaseBehaviour, IController, IEventListener
     }
 
     // The save waits for the end of the frame so that any number of requests in one frame give one write.
-    protected override void LateUpdate()
-    {
-        if (m_IsNeedSaveData)
-        {
-            SaveData();
-        }
-    }
+    protected override void LateUpdate() => m_Record.SaveIfAsked();
 
     public void BehaviourPauseApp(bool isPause)
     {
@@ -55,18 +49,7 @@ public sealed class DataController : _BaseBehaviour, IController, IEventListener
 
     public void BehaviourQuitApp() => SaveData();
 
-    public void SaveData()
-    {
-        m_IsNeedSaveData = false;
-        if (Game.isDebugReset)
-        {
-            return;
-        }
-
-        var store = SecureStore();
-        store.SetObject(PLAYER_DATA_KEY, PlayerData);
-        store.Save();
-    }
+    public void SaveData() => m_Record.Save();
 
     private void LoadData()
     {
@@ -74,14 +57,9 @@ public sealed class DataController : _BaseBehaviour, IController, IEventListener
         m_GameData = Pool.Get<Game>()!;
         m_GameData.interDelayConfig = m_GameConfig.interDelayConfig;
 
-        var stored = SecureStore().GetObject(PLAYER_DATA_KEY, Pool.Get<PlayerSecret>()!);
-        Pool.Set(stored);
-        m_PlayerSecret = PlayerData;
+        m_PlayerSecret = m_Record.Load();
         m_PlayerSecret.AfterInit();
         m_PlayerSecret.lastVersion = AppInfo.Version;
         Log.Info("Application.version " + AppInfo.Version);
     }
-
-    private static IDataService SecureStore() =>
-        (Services ?? throw new InvalidOperationException("The services controller must stand under the hub")).DataSecure();
 }

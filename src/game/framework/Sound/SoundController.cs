@@ -14,8 +14,7 @@ public sealed class SoundController : _BaseBehaviour, IController, IEventListene
     /// <summary>One clip per <see cref="SoundName"/>, in value order; set in the scene.</summary>
     internal List<AudioClip> m_AudioClip = new();
 
-    private float m_TimePlaySound;
-    private float m_DelayTimeSound = 0.1f;
+    private readonly SpacedClipPlayer m_Player = new();
 
     /// <summary>The music source's mute state as the player's sound switch set it.</summary>
     public bool gameMuteStatus;
@@ -61,24 +60,5 @@ public sealed class SoundController : _BaseBehaviour, IController, IEventListene
         }
     }
 
-    private void PlaySound(SoundName sound)
-    {
-        if (!PlayerData.isSoundOn)
-        {
-            return;
-        }
-
-        var now = GameTime.Time;
-        if (m_TimePlaySound > now - m_DelayTimeSound)
-        {
-            return;
-        }
-
-        m_TimePlaySound = now;
-        var index = (int)sound;
-        if (m_AudioSource is not null && index >= 0 && index < m_AudioClip.Count)
-        {
-            m_AudioSource.PlayOneShot(m_AudioClip[index]);
-        }
-    }
+    private void PlaySound(SoundName sound) => m_Player.Play(m_AudioSource, m_AudioClip, (int)sound, PlayerData.isSoundOn);
 }

@@ -13,6 +13,9 @@ public class BaseParticleProgress : _BaseBehaviour
     internal Tween m_Tween;
 
     /// <summary>Moves to the world position <paramref name="pos"/> in <see cref="FlyTime"/>, then returns to the pool.</summary>
-    public void OnInit(Vector3 pos) =>
-        Transform.MoveTo(pos, FlyTime).SetEase(Tweens.DefaultEase).OnComplete(() => PrefabHelper.Destroy(SceneObject));
+    public void OnInit(Vector3 pos) => FlyHome(SceneObject, pos);
+
+    /// <summary>The flight both modes' particles make: to <paramref name="pos"/> in <see cref="FlyTime"/>, then back to the pool.</summary>
+    public static Tween FlyHome(SceneObject particle, Vector3 pos) =>
+        particle.Transform.MoveTo(pos, FlyTime).SetEase(Tweens.DefaultEase).OnComplete(() => PrefabHelper.Destroy(particle));
 }

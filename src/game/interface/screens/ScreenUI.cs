@@ -9,23 +9,33 @@ public class ScreenUI : _BaseBehaviour
     public List<ScreenUI> listHideHaveEffect = new();
     public List<ScreenUI> listHideNoEffect = new();
 
-    public bool IsShow { get; protected set; }
+    private readonly ScreenCore m_Core = new(EffectUI.DoShowHide);
+
+    public bool IsShow
+    {
+        get => m_Core.IsShow;
+        protected set => m_Core.IsShow = value;
+    }
 
     public bool IsHide => !IsShow;
 
-    public int ShowOrder { get; protected set; }
+    public int ShowOrder => m_Core.ShowOrder;
 
-    public bool IsFocus;
+    public bool IsFocus
+    {
+        get => m_Core.IsFocus;
+        set => m_Core.IsFocus = value;
+    }
 
-    public readonly InterfaceEvent onShow = new();
-    public readonly InterfaceEvent onHide = new();
-    public readonly InterfaceEvent onShowDone = new();
-    public readonly InterfaceEvent onHideDone = new();
-    public readonly BoolEvent onHaveFocus = new();
-    public readonly BoolEvent onLostFocus = new();
+    public InterfaceEvent onShow => m_Core.onShow;
+    public InterfaceEvent onHide => m_Core.onHide;
+    public InterfaceEvent onShowDone => m_Core.onShowDone;
+    public InterfaceEvent onHideDone => m_Core.onHideDone;
+    public BoolEvent onHaveFocus => m_Core.onHaveFocus;
+    public BoolEvent onLostFocus => m_Core.onLostFocus;
 
     /// <summary>Buttons that hide themselves when pressed, until the next show.</summary>
-    protected internal readonly List<Button> listButtonHideOnClick = new();
+    protected internal List<Button> listButtonHideOnClick => m_Core.listButtonHideOnClick;
 
     /// <summary>Whether the game counts as paused while this screen is up; no rule reads it.</summary>
     public virtual bool IS_PAUSE_GAME => true;
@@ -37,100 +47,23 @@ public class ScreenUI : _BaseBehaviour
         IsShow = SceneObject.ActiveSelf;
     }
 
-    public virtual void Show()
-    {
-        if (IsShow)
-        {
-            return;
-        }
+    public virtual void Show() => m_Core.Show(SceneObject);
 
-        IsShow = true;
-        IsFocus = true;
-        foreach (var button in listButtonHideOnClick)
-        {
-            button.SceneObject.SetActive(true);
-        }
+    public virtual void Hide() => m_Core.Hide(SceneObject);
 
-        EffectUI.DoShowHide(SceneObject, true, _ => onShowDone.Invoke());
-        onShow.Invoke();
-        onHaveFocus.Invoke(true);
-    }
+    public virtual void LostFocus() => m_Core.LostFocus();
 
-    public virtual void Hide()
-    {
-        if (!IsShow)
-        {
-            return;
-        }
-
-        IsShow = false;
-        IsFocus = false;
-        EffectUI.DoShowHide(SceneObject, false, _ => onHideDone.Invoke());
-        onHide.Invoke();
-        onLostFocus.Invoke(true);
-    }
-
-    public virtual void LostFocus()
-    {
-        if (IsFocus)
-        {
-            IsFocus = false;
-            onLostFocus.Invoke(false);
-        }
-    }
-
-    public virtual void HaveFocus()
-    {
-        if (!IsFocus)
-        {
-            IsFocus = true;
-            onHaveFocus.Invoke(false);
-        }
-    }
+    public virtual void HaveFocus() => m_Core.HaveFocus();
 
     /// <summary>Shows or hides at once, with no effect.</summary>
-    public virtual void SetActive(bool isActive)
-    {
-        IsShow = isActive;
-        IsFocus = isActive;
-        SceneObject.SetActive(isActive);
-        if (isActive)
-        {
-            onShowDone.Invoke();
-            onShow.Invoke();
-            onHaveFocus.Invoke(false);
-        }
-        else
-        {
-            onHideDone.Invoke();
-            onHide.Invoke();
-            onLostFocus.Invoke(false);
-        }
-    }
+    public virtual void SetActive(bool isActive) => m_Core.SetActive(SceneObject, isActive);
 
-    public void SetShowOrder(int order) => ShowOrder = order;
+    public void SetShowOrder(int order) => m_Core.ShowOrder = order;
 
     public void TestShow() => Show();
 
     public void TestHide() => Hide();
 
     /// <summary>Makes the action the button's only click listener; a hide-on-click button hides itself first.</summary>
-    protected void SetEvent(Button? button, Action? action)
-    {
-        if (button is null)
-        {
-            return;
-        }
-
-        button.OnClick.RemoveAllListeners();
-        if (listButtonHideOnClick.Contains(button))
-        {
-            button.OnClick.AddListener(() => button.SceneObject.SetActive(false));
-        }
-
-        if (action is not null)
-        {
-            button.OnClick.AddListener(action);
-        }
-    }
+    protected void SetEvent(Button? button, Action? action) => m_Core.SetEvent(button, action);
 }

@@ -7,10 +7,7 @@ namespace Tovik;
 public sealed class ItemClaimShop : _BaseBehaviour
 {
     /// <summary>Where the card waits, below the screen, until it is shown.</summary>
-    public static readonly Vector2 HiddenPosition = new(0f, -2000f);
-
-    /// <summary>The pause between the card's rise and its turn.</summary>
-    private const float TurnPause = 0.1f;
+    public static Vector2 HiddenPosition => ClaimCardMotion.HiddenPosition;
 
     internal Button m_BtnClaim = null!;
     internal Image m_ImgIcon = null!;
@@ -30,14 +27,7 @@ public sealed class ItemClaimShop : _BaseBehaviour
     public void OnInit(Action? callback)
     {
         m_Callback = callback;
-        m_BtnClaim.OnClick.RemoveAllListeners();
-        m_BtnClaim.OnClick.AddListener(() =>
-        {
-            // Hidden first, so that a second press in the same moment finds no button.
-            m_BtnClaim.SceneObject.SetActive(false);
-            m_Callback?.Invoke();
-            SceneObject.SetActive(false);
-        });
+        ClaimCardMotion.WireClaim(m_BtnClaim, SceneObject, () => m_Callback);
     }
 
     public void ShowEffect(string sprIcon, string name, float posY, bool isActiveEffect)
@@ -45,34 +35,9 @@ public sealed class ItemClaimShop : _BaseBehaviour
         m_ImgIcon.Sprite = m_FindSprite(sprIcon);
         m_TxtName.Value = name;
         OnResetAll();
-        var t = m_TimeEffect;
-        var item = m_RectItem;
-        m_TweenBuyItem = Tweens.Current.Sequence()
-            .SetTarget(this)
-            .Insert(0f, item.AnchorMoveYTo(posY, t).SetEase(Ease.Linear))
-            .Insert(t + TurnPause, item.ScaleXTo(0f, t))
-            .InsertCallback(2f * t, () =>
-            {
-                m_LockObj.SetActive(false);
-                m_ItemObj.SetActive(true);
-            })
-            .Insert((2f * t) + TurnPause, item.ScaleXTo(1f, t))
-            .OnComplete(() =>
-            {
-                m_BtnClaim.SceneObject.SetActive(true);
-                m_EffectObj.SetActive(isActiveEffect);
-            });
+        m_TweenBuyItem = ClaimCardMotion.Reveal(this, m_TimeEffect, posY, m_RectItem, m_BtnClaim, m_EffectObj, isActiveEffect, m_LockObj, m_ItemObj);
     }
 
     /// <summary>Finishes any running reveal and puts the card back below the screen, locked, with no button or sparkle.</summary>
-    public void OnResetAll()
-    {
-        m_TweenBuyItem.Complete();
-        m_RectItem.AnchoredPosition = HiddenPosition;
-        m_RectItem.LocalScale = Vector3.One;
-        m_BtnClaim.SceneObject.SetActive(false);
-        m_EffectObj.SetActive(false);
-        m_LockObj.SetActive(true);
-        m_ItemObj.SetActive(false);
-    }
+    public void OnResetAll() => ClaimCardMotion.Reset(m_TweenBuyItem, m_RectItem, m_BtnClaim, m_EffectObj, m_LockObj, m_ItemObj);
 }

@@ -15,6 +15,9 @@ public sealed class GameSwitcher : _BaseBehaviour
     /// <summary>The pipe puzzle's root.</summary>
     internal SceneObject? Vexa;
 
+    /// <summary>The puzzle's heads-up display, which hides and shows with its root.</summary>
+    internal SceneObject? VexaDisplay;
+
     public static GameSwitcher? Instance { get; private set; }
 
     /// <summary>A screw level can be played: its root stands in the scene and something enters it.</summary>
@@ -41,9 +44,17 @@ public sealed class GameSwitcher : _BaseBehaviour
         }
     }
 
-    public void ActiveVexa() => Vexa?.SetActive(true);
+    public void ActiveVexa()
+    {
+        Vexa?.SetActive(true);
+        VexaDisplay?.SetActive(true);
+    }
 
-    public void DeactiveVexa() => Vexa?.SetActive(false);
+    public void DeactiveVexa()
+    {
+        Vexa?.SetActive(false);
+        VexaDisplay?.SetActive(false);
+    }
 
     public void ActivateKesh() => Kesh?.SetActive(true);
 

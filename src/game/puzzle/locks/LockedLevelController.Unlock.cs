@@ -61,18 +61,11 @@ public sealed partial class LockedLevelController
         SaveUnlock();
     }
 
-    /// <summary>Back from the screw game: the puzzle shows again and the waiting slot opens; with none waiting, nothing opens.</summary>
+    /// <summary>Back from the screw game, after a win or a skip the player paid for: the puzzle shows again and the waiting slot opens; with none waiting, nothing opens.</summary>
     public void OnEndKeshGame()
     {
         GameSwitcher.Instance?.ActiveVexa();
         GameSwitcher.Instance?.DeactiveKesh();
-        if (unlockedTile is null)
-        {
-            // A screw level left without a win: the slot stays locked and no longer waits.
-            m_WaitingToUnlock.Clear();
-            return;
-        }
-
         StartRoutine(IEUnlockTile());
     }
 

@@ -12,13 +12,34 @@ public sealed class KeshDataController : _KeshBaseBehaviour, IController, IEvent
 
     private KeshGame? mKeshGameData;
     private KeshPlayerSecret? mKeshPlayerSecret;
-    private bool m_IsNeedSaveData;
+    private readonly SecureRecord<KeshPlayerSecret> m_Record = new(PLAYER_DATA_KEY);
 
     public void LocateController() => Controllers.Add(this);
 
     public bool IsActive() => SceneObject.ActiveSelf;
 
-    public void BehaviourAwake() => LoadData();
+    public void BehaviourAwake()
+    {
+        LoadData();
+
+        // The padlocks count their openings and reset the screw game through this record's own steps.
+        LockedLevelController.countLockTileSolved = CountLockTileSolved;
+        LockedLevelController.resetScrewLevel = ResetScrewLevel;
+    }
+
+    /// <summary>One more tile opened, by an advert or a screw win; stored with the puzzle's next save.</summary>
+    public void CountLockTileSolved()
+    {
+        KeshPlayerData.lockTileSolvedCount++;
+        m_Record.AskSave();
+    }
+
+    /// <summary>The developer's reset of the padlocks sends the screw game back to its first level.</summary>
+    public void ResetScrewLevel()
+    {
+        KeshPlayerData.level = 1;
+        SaveData();
+    }
 
     public void BehaviourStart() => EventController.RaiseEvent(KeshEventList.NONE, default);
 
@@ -26,7 +47,7 @@ public sealed class KeshDataController : _KeshBaseBehaviour, IController, IEvent
     {
         if (gameEvent == KeshEventList.SAVE_DATA)
         {
-            m_IsNeedSaveData = true;
+            m_Record.AskSave();
         }
         else if (gameEvent == KeshEventList.GamePlay.APPLY_AB_TEST)
         {
@@ -35,13 +56,7 @@ public sealed class KeshDataController : _KeshBaseBehaviour, IController, IEvent
     }
 
     // The save waits for the end of the frame so that any number of requests in one frame give one write.
-    protected override void LateUpdate()
-    {
-        if (m_IsNeedSaveData)
-        {
-            SaveData();
-        }
-    }
+    protected override void LateUpdate() => m_Record.SaveIfAsked();
 
     public void BehaviourPauseApp(bool isPause)
     {
@@ -53,31 +68,15 @@ public sealed class KeshDataController : _KeshBaseBehaviour, IController, IEvent
 
     public void BehaviourQuitApp() => SaveData();
 
-    public void SaveData()
-    {
-        m_IsNeedSaveData = false;
-        if (Game.isDebugReset)
-        {
-            return;
-        }
-
-        var services = RequireServices();
-        services.DataSecure().SetObject(PLAYER_DATA_KEY, KeshPlayerData);
-        services.SaveData();
-    }
+    public void SaveData() => m_Record.Save();
 
     private void LoadData()
     {
         Pool.Set(mKeshGameConfig);
         mKeshGameData = KeshGame;
 
-        var stored = RequireServices().DataSecure().GetObject(PLAYER_DATA_KEY, Pool.Get<KeshPlayerSecret>()!);
-        Pool.Set(stored);
-        mKeshPlayerSecret = KeshPlayerData;
+        mKeshPlayerSecret = m_Record.Load();
         mKeshPlayerSecret.lastVersion = AppInfo.Version;
         Log.Info("Application.version " + AppInfo.Version);
     }
-
-    private static ServicesController RequireServices() =>
-        Services ?? throw new InvalidOperationException("The services controller must stand under the hub");
 }

@@ -3,7 +3,7 @@ using Vexa.Engine;
 namespace Tovik;
 
 /// <summary>Base of the screw mode's controllers, pieces and groups: named look-ups of the shared controllers and records.</summary>
-public abstract class _KeshBaseBehaviour : _Tovik_Kesh.Script.BaseBehaviour
+public abstract partial class _KeshBaseBehaviour : _Tovik_Kesh.Script.BaseBehaviour
 {
     public static ServicesController? Services => Controllers.Get<ServicesController>();
 

@@ -17,7 +17,8 @@ public static partial class ScrewLevelReader
     /// <summary>A bolt's radius; two board holes closer than two of these would share a bolt.</summary>
     public const float BoltRadius = 0.3f;
 
-    private static readonly string[] s_LevelKeys = ["holes", "bars", "bolts", "solution"];
+    private static readonly string[] s_LevelKeys =
+        ["holes", "bars", "bolts", "solution", "lockedHoles", "rewardHoles", "lockedBolts", "keys", "bombs", "saws", "tutorial"];
     private static readonly string[] s_BarKeys = ["layer", "parts", "holes"];
     private static readonly string[] s_PartKeys = ["from", "to", "halfWidth"];
     private static readonly string[] s_MoveKeys = ["bolt", "hole"];
@@ -83,6 +84,7 @@ public static partial class ScrewLevelReader
             CheckHoles(level.holes, obj["holes"]!);
             CheckBolts(level, obj["bolts"]!);
             CheckSolution(level, obj["solution"]);
+            Pieces(level, obj);
             return level;
         }
 

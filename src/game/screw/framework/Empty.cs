@@ -1,0 +1,6 @@
+namespace _Tovik_Kesh.Script.Data;
+
+/// <summary>The screw mode's record with one number that nothing reads.</summary>
+public class Empty : Tovik.Empty
+{
+}

@@ -1,0 +1,51 @@
+using Tovik.TrackingEvent;
+using Vexa.Engine;
+
+namespace Tovik;
+
+/// <summary>The end panel of a won screw level: its continue button takes the player back to the puzzle, where the tile opens.</summary>
+public sealed class PanelEndGame : KeshScreenUI
+{
+    public const string ContinuePosition = "btnContinue_UnlockUI";
+
+    internal Button btnNextLevel = null!;
+
+    /// <summary>Continue is wired afresh each time the panel opens, and acts once per opening.</summary>
+    protected override void OnEnable()
+    {
+        btnNextLevel.Interactable = true;
+        btnNextLevel.OnClick.RemoveAllListeners();
+        btnNextLevel.OnClick.AddListener(OnContinue);
+    }
+
+    public void ShowPanel() => SceneObject.SetActive(true);
+
+    public void HidePanel()
+    {
+        SceneObject.SetActive(false);
+        UI?.darkBG.SetActive(false);
+    }
+
+    private void OnContinue()
+    {
+        // A second press while the mode is leaving would end the screw game twice.
+        btnNextLevel.Interactable = false;
+        LockedLevelController.Instance?.OnEndKeshGame();
+        if (KeshGameController is { } controller)
+        {
+            controller.idBoardRandom = -1;
+        }
+
+        if (Services is not { } services)
+        {
+            return;
+        }
+
+        services.PushEvent(new SFAPosition(ContinuePosition));
+        var delay = Game.timeDelayFullAds;
+        if (services.IsCanShowFullAdsWithTime(delay))
+        {
+            services.ShowFullAdsWithTime(delay, null, null, null);
+        }
+    }
+}
