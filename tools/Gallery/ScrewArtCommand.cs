@@ -58,8 +58,8 @@ internal static class ScrewArtCommand
     private static Sprite[] Pieces() =>
     [
         ScrewArt.Bolt, ScrewArt.BoltShadow, ScrewArt.BoltThread, ScrewArt.Hole, ScrewArt.CircleMask, ScrewArt.Padlock, ScrewArt.Key, ScrewArt.Saw, ScrewArt.Bomb,
-        ScrewArt.AdsMarker, ScrewArt.Hand, ScrewArt.Bar(Sample.Bar(0, new Vector2(-1f, 0f), new Vector2(1f, 0f)), 0),
-        ScrewArt.Bar(Sample.Disc(), 3), ScrewArt.HoleShadow, ScrewEffectArt.Puff, ScrewEffectArt.Ring, ScrewEffectArt.Spark,
+        ScrewArt.AdsMarker, ScrewArt.Hand, ScrewArt.Bar(ScrewArtSample.Bar(0, new Vector2(-1f, 0f), new Vector2(1f, 0f), [new(-1f, 0f), new(1f, 0f)]), 0),
+        ScrewArt.Bar(ScrewArtSample.Disc(), 3), ScrewArt.HoleShadow, ScrewEffectArt.Puff, ScrewEffectArt.Ring, ScrewEffectArt.Spark,
     ];
 
     /// <summary>A sample level in the screw camera's view, so that the pieces are seen at the size a player sees them.</summary>
@@ -76,7 +76,7 @@ internal static class ScrewArtCommand
 
         canvas.Clear(SKColors.Black);
         Place(ScrewArt.Backdrop, Vector2.Zero);
-        var layout = Sample.Level();
+        var layout = ScrewArtSample.Level();
         Place(ScrewArt.Board(layout.Holes, new Vector2(12f, 16f)), new Vector2(0f, -0.5f));
         Place(ScrewArt.AdsMarker, layout.Holes[3]);
         for (var i = 0; i < layout.Bars.Count; i++)

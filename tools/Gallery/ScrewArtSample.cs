@@ -4,7 +4,7 @@ using Tovik;
 namespace Vexa.Tools.Gallery;
 
 /// <summary>A hand-made screw layout to show the pictures with: a roof, a crossed frame, a shelf and a floor on bolts.</summary>
-internal static class Sample
+internal static class ScrewArtSample
 {
     private const float HalfWidth = 0.5f;
 
@@ -23,23 +23,23 @@ internal static class Sample
         holes.AddRange([top, leftUp, rightUp, leftDown, rightDown, middle]);
         var bars = new List<ScrewBarData>
         {
-            Bar(4, leftUp, leftDown),
-            Bar(4, rightUp, rightDown),
-            Bar(3, rightUp, leftDown, middle),
-            Bar(2, leftUp, rightDown, middle),
-            Bar(5, leftDown, rightDown),
-            Bar(1, leftUp + new Vector2(-0.6f, 0f), rightUp + new Vector2(0.6f, 0f), leftUp, rightUp),
+            Bar(4, leftUp, leftDown, [leftUp, leftDown]),
+            Bar(4, rightUp, rightDown, [rightUp, rightDown]),
+            Bar(3, rightUp, leftDown, [rightUp, leftDown, middle]),
+            Bar(2, leftUp, rightDown, [leftUp, rightDown, middle]),
+            Bar(5, leftDown, rightDown, [leftDown, rightDown]),
+            Bar(1, leftUp + new Vector2(-0.6f, 0f), rightUp + new Vector2(0.6f, 0f), [leftUp, rightUp]),
             Roof(top, leftUp, rightUp),
         };
         return new Layout(holes, bars, [top, leftUp, rightUp, middle, rightDown, leftDown]);
     }
 
-    /// <summary>A straight bar between two points, with holes at its ends, or at the points given.</summary>
-    public static ScrewBarData Bar(int layer, Vector2 from, Vector2 to, params Vector2[] holes)
+    /// <summary>A straight bar between two points with holes at the points given.</summary>
+    public static ScrewBarData Bar(int layer, Vector2 from, Vector2 to, Vector2[] holes)
     {
         var bar = new ScrewBarData { layer = layer };
         bar.parts.Add(new ScrewBarPart(from, to, HalfWidth));
-        bar.holes.AddRange(holes.Length > 0 && holes.Length != 1 ? holes : [from, to, .. holes]);
+        bar.holes.AddRange(holes);
         return bar;
     }
 
