@@ -32,7 +32,7 @@ public sealed partial class KeshGamePlayGroup
         SceneObject copy;
         if (KeshGame.isLevelV3)
         {
-            copy = Build(config.dataLevelScrewV3.curLevel(level), null);
+            copy = Build(config.dataLevelScrewV3.curLevel(level), ModeRoot);
             ResizeLevelV3(copy.Transform);
         }
         else
@@ -49,7 +49,7 @@ public sealed partial class KeshGamePlayGroup
         currentGameType = KeshGameController.GameType.Challenge;
         timerShowPerLevel = 0;
         transTut?.SceneObject.SetActive(false);
-        Replace(Build(RequireConfig().dataChallengeLevel.curLevel(level), null));
+        Replace(Build(RequireConfig().dataChallengeLevel.curLevel(level), ModeRoot));
         StartCountDownSuggest();
     }
 
@@ -90,6 +90,9 @@ public sealed partial class KeshGamePlayGroup
         var fx = dx > LevelV3MaxWidth ? LevelV3MaxWidth / dx : 1f;
         level.LocalScale = new Vector3(MathF.Max(fy, fx));
     }
+
+    /// <summary>The mode's own root, which the switcher hides with everything under it; the large and challenge levels stand there, unscaled by the group.</summary>
+    private Transform? ModeRoot => Transform.Parent;
 
     private SceneObject Build(ScrewLevelData data, Transform? parent) =>
         (buildLevel ?? throw new InvalidOperationException("The screw mode has no level builder")).Invoke(data, parent);
