@@ -96,4 +96,28 @@ public class ScrewFrameworkTests : GameFixture
 
         Assert.Equal(Vector3.One, level.LocalScale);
     }
+
+    [Theory]
+    [InlineData(6.9f, 60f)]
+    [InlineData(7f, 70f)]
+    [InlineData(10.9f, 70f)]
+    [InlineData(11f, 85f)]
+    public void The_orbit_camera_widens_its_view_with_the_levels_spread(float spread, float fieldOfView)
+    {
+        Assert.Equal(fieldOfView, CameraTargetOrientationScript.FieldOfViewFor(spread));
+    }
+
+    [Theory]
+    [InlineData(0f, 1000f, 0.1f)]
+    [InlineData(1000f, 0f, 179.9f)]
+    [InlineData(100f, 80f, 70f)]
+    public void A_pinch_changes_the_view_within_its_limits(float lastSpacing, float spacing, float fieldOfView)
+    {
+        var orbit = new SceneObject("Orbit").AddComponent(new CameraTargetOrientationScript { cam = new SceneObject("Pin Camera").AddComponent<Camera>() });
+        orbit.cam!.FieldOfView = 60f;
+
+        orbit.Pinch(lastSpacing, spacing);
+
+        Assert.Equal(fieldOfView, orbit.cam.FieldOfView, 3);
+    }
 }
