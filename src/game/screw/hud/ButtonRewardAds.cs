@@ -24,13 +24,7 @@ public sealed class ButtonRewardAds : _KeshBaseBehaviour
 
     public void UpdateState(bool isActive, int numPool, bool blackBlurBtn)
     {
-        var images = new List<Image>();
-        btn.SceneObject.GetComponentsInChildren(images, includeInactive: true);
-        foreach (var image in images)
-        {
-            image.Greyscale = !isActive;
-        }
-
+        // The button greys its images itself while it cannot be pressed.
         btn.Interactable = isActive;
         m_IsActive = isActive;
         activePanel?.SetActive(isActive);

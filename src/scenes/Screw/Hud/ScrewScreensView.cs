@@ -12,6 +12,7 @@ internal static class ScrewScreensView
     public const string LockedLine = "Locked";
 
     private const float Row = 120f;
+    private const float ChallengeBarHeight = 320f;
 
     public static void Build(UIGroup_Kesh ui, KitCanvas canvas)
     {
@@ -20,8 +21,8 @@ internal static class ScrewScreensView
         InGame(root);
         var settings = ScrewSettingsView.Build(canvas);
         Challenge(root, settings);
-        Ending(root, "keshScreenLevelWin", "LEVEL COMPLETE", "Next", Tone.Green, b => new KeshScreenLevelWin { btnNext = b });
-        Ending(root, "keshScreenLevelLose", "OUT OF MOVES", "Retry", Tone.Yellow, b => new KeshScreenLevelLose { btnRetry = b });
+        Ending(root, "keshScreenLevelWin", "LEVEL COMPLETE", "Every bar is down!", "Next", Tone.Green, b => new KeshScreenLevelWin { btnNext = b });
+        Ending(root, "keshScreenLevelLose", "OUT OF MOVES", "No bolt can move now", "Retry", Tone.Yellow, b => new KeshScreenLevelLose { btnRetry = b });
         settings.Transform.SetAsLastSibling();
     }
 
@@ -73,6 +74,11 @@ internal static class ScrewScreensView
     private static void Challenge(RectTransform root, _Tovik_Kesh.Script.CustomUi.PopupSetting settings)
     {
         var page = root.Fill("keshScreenInGameChallenge");
+
+        // Its own wooden bar and tray lie over the display's, whose buttons it stands in for.
+        var bar = page.Box("Bar", 540f, ChallengeBarHeight / 2f, 1080f, ChallengeBarHeight);
+        bar.Picture(ScrewHudArt.Planks, takesTaps: true).PreserveAspect = false;
+        page.Box("Tray", 540f, 1760f, 1080f, 320f).Picture(ScrewHudArt.Tray, takesTaps: true);
         var setting = page.IconButton("btnSetting", "settings", Tone.Blue, 100f, Row);
         var pill = page.Pill("Challenge", 540f, Row - 4f, 400f, 101f);
         var title = pill.Caption("txtChallenge", "Challenge 1", KitLook.HeadingInk, 28f);
@@ -96,7 +102,7 @@ internal static class ScrewScreensView
     }
 
     /// <summary>A win or lose card over a shade, with its one button.</summary>
-    private static void Ending<T>(RectTransform root, string name, string title, string label, Tone tone, Func<Button, T> screen)
+    private static void Ending<T>(RectTransform root, string name, string title, string line, string label, Tone tone, Func<Button, T> screen)
         where T : KeshScreenUI
     {
         var page = root.Fill(name);
@@ -106,6 +112,7 @@ internal static class ScrewScreensView
         var header = card.Box("Header", 400f, 40f, 840f, 150f);
         header.Picture(KitLook.Header);
         header.Caption("Title", title, KitLook.TitleWhite.At(KitLook.Heading + 12f), 60f);
+        card.Box("Line", 400f, 230f, 680f, 90f).Label(line, KitLook.BodyInk.At(KitLook.Label));
         var button = card.TextButton(label, label, tone, 400f, 400f, 480f, 140f);
         page.SceneObject.SetActive(false);
         page.SceneObject.AddComponent(screen(button));

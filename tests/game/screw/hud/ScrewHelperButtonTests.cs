@@ -1,4 +1,5 @@
 using Tovik;
+using Vexa.Engine;
 using Vexa.Tests.Support;
 
 namespace Vexa.Tests.Game.Screw.Hud;
@@ -86,7 +87,7 @@ public class ScrewHelperButtonTests : ScrewHudFixture
 
         StartLevel(BombLevel);
         Assert.False(Play.isUsingBoom);
-        Assert.Equal(Vexa.Engine.Color.White, Ui.btnScrewDriver.btn.TargetGraphic!.Color);
+        Assert.Equal(Color.White, Ui.btnScrewDriver.btn.TargetGraphic!.Color);
         Assert.True(Ui.btnScrewDriver.btn.Interactable && Ui.btnBoom.btn.Interactable);
         Assert.False(Ui.tutBoom.ActiveSelf || Play.blackBG!.ActiveSelf);
     }
@@ -103,5 +104,20 @@ public class ScrewHelperButtonTests : ScrewHudFixture
 
         Assert.Equal(1, Tracked(HelperAdvert));
         Assert.Equal(1, Player.numBoom);
+    }
+
+    [Fact]
+    public void Holding_a_helper_button_tells_the_level_the_press_is_not_an_empty_tap()
+    {
+        StartLevel(ScrewLevel);
+        var at = ((RectTransform)Ui.btnScrewDriver.Transform).ScreenBounds().Center;
+
+        Runtime.Input.Push(new PointerSignal(PointerSignalKind.Move, at));
+        Runtime.Input.Push(new PointerSignal(PointerSignalKind.Down, at));
+        Assert.True(RunUntil(() => Play.isClickRewardHelper, 0.5f), "the held button was not reported");
+
+        Runtime.Input.Push(new PointerSignal(PointerSignalKind.Up, at));
+        Assert.True(RunUntil(() => !Play.isClickRewardHelper, 0.5f), "the released button stayed reported");
+        Assert.True(Play.isUsingScrewDriver);
     }
 }
