@@ -3,11 +3,14 @@ using Vexa.Engine;
 
 namespace Vexa.Scenes.Screw;
 
-/// <summary>The moving looks of the pieces: a bolt's head spins up out of its hole and back down, a bar greys or blinks while a helper is chosen.</summary>
+/// <summary>The moving looks of the pieces: a bolt's head spins up out of its hole, showing its thread, and back down, a bar greys or blinks while a helper is chosen.</summary>
 public static class ScrewAnimations
 {
     /// <summary>The path from a bolt to its head.</summary>
     public const string HeadPath = "Graphic/Head";
+
+    /// <summary>The path from a bolt to the shank and glow that show only while it is lifted.</summary>
+    public const string ThreadPath = "Graphic/Thread";
 
     public const float BoltSeconds = 0.22f;
 
@@ -49,6 +52,7 @@ public static class ScrewAnimations
             .Add(AnimatedProperty.RotationZ, Curve(0f, -BoltTurnDegrees), HeadPath)
             .Add(AnimatedProperty.PositionY, Curve(0f, BoltRise), HeadPath)
             .Add(AnimatedProperty.ScaleX, Curve(1f, BoltSwell), HeadPath)
-            .Add(AnimatedProperty.ScaleY, Curve(1f, BoltSwell), HeadPath);
+            .Add(AnimatedProperty.ScaleY, Curve(1f, BoltSwell), HeadPath)
+            .Add(AnimatedProperty.Alpha, Curve(0f, 1f), ThreadPath);
     }
 }

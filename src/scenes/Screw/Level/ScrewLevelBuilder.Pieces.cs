@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tovik;
 using Vexa.Engine;
+using Vexa.Scenes.Interface.Effects;
 
 namespace Vexa.Scenes.Screw;
 
@@ -19,6 +20,8 @@ public static partial class ScrewLevelBuilder
         var graphic = new SceneObject("Graphic", obj.Transform);
         var shadow = Picture("Shadow", graphic.Transform, ScrewArt.BoltShadow, ScrewDrawOrder.BoltShadows);
         shadow.Transform.LocalPosition = s_ShadowShift;
+        var thread = Picture("Thread", graphic.Transform, ScrewArt.BoltThread, ScrewDrawOrder.BoltShadows);
+        thread.GetComponent<SpriteRenderer>()!.Alpha = 0f;
         var head = Picture("Head", graphic.Transform, ScrewArt.Bolt, ScrewDrawOrder.Bolts);
         ScrewAnimations.AddBoltStates(obj.AddComponent<Animator>());
         var bolt = obj.AddComponent<Bolt>();
@@ -77,11 +80,18 @@ public static partial class ScrewLevelBuilder
         saw.evt = () => Cut(cut, cutData, data.split, controller);
     }
 
+    /// <summary>Where the fingertip rests from the middle of the piece it points at: on its lower edge, leaving the piece in sight.</summary>
+    private static readonly Vector2 HandTouch = new(0.12f, -0.22f);
+
     private static void Tutorial(Transform root, Bolt bolt, BoardHole hole, KeshLevelController controller)
     {
         var obj = new SceneObject("Tutorial", root);
         var tutorial = obj.AddComponent<TutorialLevel1>();
-        var hand = Picture("Hand", obj.Transform, ScrewArt.Hand, ScrewDrawOrder.Hand, -1f);
+        // The hand object stands where it points; its picture hangs below so the fingertip, not the palm, meets the piece.
+        var hand = new SceneObject("Hand", obj.Transform);
+        var picture = Picture("Picture", hand.Transform, ScrewArt.Hand, ScrewDrawOrder.Hand, -1f);
+        var fingertip = EffectArt.Fingertip / ScrewArt.Hand.PixelsPerUnit;
+        picture.Transform.LocalPosition = new Vector3(HandTouch - fingertip, -1f);
         tutorial.hand = hand;
         tutorial.startPos = bolt.Transform;
         tutorial.endPos = hole.Transform;
