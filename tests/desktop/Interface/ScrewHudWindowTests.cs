@@ -31,9 +31,9 @@ public sealed class ScrewHudWindowTests : ScrewHudFixture
         Assert.True(pill.Red > 230 && pill.Green > 220 && pill.Blue > 180, $"the level pill is {pill}");
         var tray = At(shot, 160f, 1860f);
         Assert.True(tray.Red > 170 && tray.Red > tray.Green && tray.Green > tray.Blue, $"the tray is {tray}");
-        var helper = At(shot, 300f, 1700f);
+        var helper = At(shot, 330f, 1640f);
         Assert.True(helper.Red > 230 && helper.Blue > 190, $"the screwdriver's face is {helper}");
-        var count = At(shot, 752f, 1840f);
+        var count = At(shot, 752f, 1738f);
         Assert.True(count.Blue > 150 && count.Red < 120, $"the bomb's count badge is {count}");
     }
 

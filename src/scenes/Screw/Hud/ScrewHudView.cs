@@ -17,14 +17,19 @@ internal static class ScrewHudView
     public const float PadlockSpaceScale = 124f;
 
     private const float Row = 120f;
-    private const float TrayTop = 1600f;
-    private const float HelperY = 1764f;
-    private static readonly Vector2 s_HelperSize = new(200f, 184f);
+    /// <summary>The tray runs from here to the screen's foot; its helpers stand clear of the bottom banner's strip.</summary>
+    private const float TrayTop = 1560f;
+    private const float ScreenHeight = 1920f;
+    private const float BannerStrip = 150f;
+    private const float HelperHeight = 184f;
+    private const float HelperOverBanner = 16f;
+    private const float HelperY = ScreenHeight - BannerStrip - HelperOverBanner - (HelperHeight / 2f);
+    private static readonly Vector2 s_HelperSize = new(200f, HelperHeight);
     private static readonly Vector2 s_PadlockSize = new(120f, 108f);
     /// <summary>A helper's picture fills this share of its button's smaller side.</summary>
     private const float HelperShare = 0.8f;
 
-    private const float HintY = 1545f;
+    private const float HintY = 1480f;
     private static readonly Vector2 s_HintSize = new(820f, 104f);
 
     /// <summary>The display, hidden parts hidden, as a level finds it; under <paramref name="parent"/> when one is given.</summary>
@@ -100,7 +105,7 @@ internal static class ScrewHudView
 
     private static void Tray(UIGroup_Kesh ui, RectTransform root)
     {
-        var tray = root.Box("Tray", 540f, TrayTop + 160f, 1080f, 320f);
+        var tray = root.Box("Tray", 540f, (TrayTop + ScreenHeight) / 2f, 1080f, ScreenHeight - TrayTop);
         tray.Picture(ScrewHudArt.Tray, takesTaps: true);
         ui.btnScrewDriver = Helper(tray, "ScrewDriver", "screwdriver", 390f);
         ui.btnBoom = Helper(tray, "Boom", "bomb", 690f);
@@ -182,7 +187,7 @@ internal static class ScrewHudView
 
     private static RectTransform Banner(RectTransform root)
     {
-        var banner = root.Anchored("bottomAds", Widgets.Bottom, Vector2.Zero, new Vector2(1080f, 150f));
+        var banner = root.Anchored("bottomAds", Widgets.Bottom, Vector2.Zero, new Vector2(1080f, BannerStrip));
         banner.SceneObject.AddComponent<_Tovik_Kesh.Script.Data.UI.Common.BannerAdsUI>();
         return banner;
     }
