@@ -17,6 +17,9 @@ public static class ScrewMode
     /// <summary>The camera stands this far in front of the level's plane.</summary>
     private const float CameraDistance = 10f;
 
+    /// <summary>The camera looks this far below the board's middle, so that the board sits midway between the top bar and the tray.</summary>
+    private const float CameraDrop = 1f;
+
     private const float NearClip = 0.3f;
     private const float FarClip = 50f;
     private static readonly Color s_Backdrop = Color.FromHex("#2E3A59");
@@ -122,7 +125,7 @@ public static class ScrewMode
     private static void Backdrop(Transform root)
     {
         var wall = new SceneObject("Backdrop", root);
-        wall.Transform.Position = new Vector3(0f, 0f, BackdropDepth);
+        wall.Transform.Position = new Vector3(0f, -CameraDrop, BackdropDepth);
         wall.AddComponent<SpriteRenderer>().Sprite = ScrewArt.Backdrop;
     }
 
@@ -133,7 +136,7 @@ public static class ScrewMode
     {
         // Tagged main and drawn last, it takes the taps while the screw root shows; hidden, the board's camera takes them back.
         var obj = new SceneObject("Screw Camera", root) { Tag = Camera.MainTag };
-        obj.Transform.Position = new Vector3(0f, 0f, -CameraDistance);
+        obj.Transform.Position = new Vector3(0f, -CameraDrop, -CameraDistance);
         var camera = obj.AddComponent<Camera>();
         camera.Orthographic = true;
         camera.OrthographicSize = KeshGamePlayGroup.ScrewCameraSize;

@@ -106,7 +106,8 @@ internal static class ScrewHudView
     private static void Tray(UIGroup_Kesh ui, RectTransform root)
     {
         var tray = root.Box("Tray", 540f, (TrayTop + ScreenHeight) / 2f, 1080f, ScreenHeight - TrayTop);
-        tray.Picture(ScrewHudArt.Tray, takesTaps: true);
+        // The planks stretch to the screen's foot, however tall the tray is drawn.
+        tray.Picture(ScrewHudArt.Tray, takesTaps: true).PreserveAspect = false;
         ui.btnScrewDriver = Helper(tray, "ScrewDriver", "screwdriver", 390f);
         ui.btnBoom = Helper(tray, "Boom", "bomb", 690f);
         ui.btnHintAddHole = ExtraHole(tray);
