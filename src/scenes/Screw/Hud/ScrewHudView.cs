@@ -75,6 +75,7 @@ internal static class ScrewHudView
 
         var pill = root.Pill("Level", 540f, Row - 4f, 400f, 101f);
         ui.txtLevel = pill.Caption("txtLevel", "Level 1", KitLook.HeadingInk, 28f);
+        pill.SceneObject.AddComponent(new ShownWith { picture = pill.Find("Face")!.SceneObject, label = ui.txtLevel.SceneObject });
         ui.btnReplay = root.IconButton("Replay", "restart", Tone.Blue, 840f, Row);
         var replay = (RectTransform)ui.btnReplay.Transform;
         ui.replayOldObj = replay.Find("Glyph")!.SceneObject;
