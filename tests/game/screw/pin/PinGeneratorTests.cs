@@ -84,9 +84,19 @@ public class PinGeneratorTests
 
         var start = new PinData { firstPoint = Vector3.Zero, lastPoint = new Vector3(0f, 0f, 1.5f), length = 3 };
         level.saveStep.Add(new RecursionData { currentPin = start });
-        var candidates = level.FillPin(start).Select(p => (p.length, p.pinPosition));
+        var candidates = level.FillPin(start);
 
-        Assert.Equal(new[] { (3, 1), (4, 1), (4, 2) }, candidates);
+        Assert.Equal(new[] { (3, 1), (4, 1), (4, 2) }, candidates.Select(p => (p.length, p.pinPosition)));
+        // A start pin facing its first side takes pins across it along x, each through its head.
+        Assert.All(candidates, pin =>
+        {
+            Assert.Equal(0f, pin.firstPoint.Y);
+            Assert.Equal(0f, pin.lastPoint.Y);
+            Assert.Equal(0f, pin.firstPoint.Z);
+            Assert.Equal(0f, pin.lastPoint.Z);
+            Assert.Equal(pin.length * DataLevel.scaleFactor, MathF.Abs(pin.lastPoint.X - pin.firstPoint.X));
+            Assert.True(level.IsCollisionPin(pin, start), "the pin does not pass through its base's head");
+        });
     }
 
     [Theory]
