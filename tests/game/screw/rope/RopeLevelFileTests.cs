@@ -1,6 +1,6 @@
 using Tovik;
 
-namespace Vexa.Tests.Game.Screw.Rope;
+namespace Vexa.Tests.Game.Screw.RopeLevel;
 
 /// <summary>Rope level files and the play order: reading, mirroring, repeating, and the errors that name the file.</summary>
 public class RopeLevelFileTests : IDisposable
@@ -52,7 +52,7 @@ public class RopeLevelFileTests : IDisposable
     [InlineData("[ { \"level\": 1, ", "ropes.json")]
     [InlineData("{ \"level\": 1 }", "ropes.json")]
     [InlineData("[]", "no rope level")]
-    [InlineData("[ { \"level\": 2, \"startRope\": [] } ]", "endRope")]
+    [InlineData("[ { \"level\": 2, \"startRope\": [] } ]", "'endRope' not found")]
     [InlineData("[ { \"level\": 3, \"startRope\": [], \"endRope\": [] } ]", "no target rope")]
     [InlineData("[ { \"level\": 5, \"startRope\": [{ \"startPos\": { \"x\": 0, \"y\": 0 }, \"endPos\": { \"x\": 5, \"y\": 0 } }], \"endRope\": [{ \"startPos\": { \"x\": 0, \"y\": 0 }, \"endPos\": { \"x\": 1, \"y\": 0 } }] } ]", "leaves the 5 x 5 board")]
     [InlineData("[ { \"level\": 6, \"startRope\": [], \"endRope\": [{ \"startPos\": { \"x\": 2, \"y\": 2 }, \"endPos\": { \"x\": 2, \"y\": 2 } }] } ]", "starts where it ends")]
