@@ -100,10 +100,11 @@ public class RopeBoardTests
     [Fact]
     public void Two_ropes_on_one_target_do_not_win_it_twice()
     {
-        var board = Board([R(0, 0, 1, 0), R(0, 0, 1, 0)], [R(0, 0, 1, 0), R(0, 0, 1, 0)]);
+        // Read backwards the third rope would match too, so the count of lines alone cannot catch it.
+        var board = Board([R(0, 0, 1, 0), R(0, 0, 1, 0), R(1, 0, 0, 0)], [R(0, 0, 1, 0), R(0, 0, 1, 0), R(0, 0, 1, 0)]);
 
         Assert.False(board.CheckWin());
-        Assert.Equal(2, board[0, 0].connectedNodes.Count(n => n.Name == "(1,0)"));
+        Assert.Equal(3, board[0, 0].connectedNodes.Count(n => n.Name == "(1,0)"));
     }
 
     [Fact]
