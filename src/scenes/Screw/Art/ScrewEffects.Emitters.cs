@@ -26,9 +26,7 @@ public static partial class ScrewEffects
     [
         Emitter(root, "Ripple", ScrewEffectArt.Ring, e =>
         {
-            e.Duration = 0.1f;
-            e.MaxParticles = 1;
-            e.Bursts.Add(new ParticleBurst(0f, 1));
+            OneBurst(e, 1);
             e.StartLifetime = 0.4f;
             e.StartSpeed = 0f;
             e.StartSize = 1.1f;
@@ -37,9 +35,7 @@ public static partial class ScrewEffects
         }),
         Emitter(root, "Specks", ScrewEffectArt.Dot, e =>
         {
-            e.Duration = 0.1f;
-            e.MaxParticles = 8;
-            e.Bursts.Add(new ParticleBurst(0f, 8));
+            OneBurst(e, 8);
             e.StartLifetime = new FloatRange(0.2f, 0.3f);
             e.StartSpeed = new FloatRange(4f, 6f);
             e.StartSize = new FloatRange(0.1f, 0.16f);
@@ -53,9 +49,7 @@ public static partial class ScrewEffects
     [
         Emitter(root, "Dust", ScrewEffectArt.Puff, e =>
         {
-            e.Duration = 0.1f;
-            e.MaxParticles = 12;
-            e.Bursts.Add(new ParticleBurst(0f, 12));
+            OneBurst(e, 12);
             e.StartLifetime = new FloatRange(0.5f, 0.8f);
             e.StartSpeed = new FloatRange(2f, 3.5f);
             e.StartSize = new FloatRange(0.45f, 0.75f);
@@ -67,9 +61,7 @@ public static partial class ScrewEffects
         }),
         Emitter(root, "Glints", ScrewEffectArt.Spark, e =>
         {
-            e.Duration = 0.1f;
-            e.MaxParticles = 6;
-            e.Bursts.Add(new ParticleBurst(0f, 6));
+            OneBurst(e, 6);
             e.StartLifetime = new FloatRange(0.3f, 0.5f);
             e.StartSpeed = new FloatRange(2.5f, 4f);
             e.StartSize = new FloatRange(0.15f, 0.28f);
@@ -85,9 +77,7 @@ public static partial class ScrewEffects
     [
         Emitter(root, "Flash", ScrewEffectArt.Puff, e =>
         {
-            e.Duration = 0.1f;
-            e.MaxParticles = 1;
-            e.Bursts.Add(new ParticleBurst(0f, 1));
+            OneBurst(e, 1);
             e.StartLifetime = 0.22f;
             e.StartSpeed = 0f;
             e.StartSize = 3.2f;
@@ -97,9 +87,7 @@ public static partial class ScrewEffects
         }),
         Emitter(root, "Fire", ScrewEffectArt.Puff, e =>
         {
-            e.Duration = 0.1f;
-            e.MaxParticles = 18;
-            e.Bursts.Add(new ParticleBurst(0f, 18));
+            OneBurst(e, 18);
             e.StartLifetime = new FloatRange(0.35f, 0.6f);
             e.StartSpeed = new FloatRange(6f, 11f);
             e.StartSize = new FloatRange(0.9f, 1.5f);
@@ -110,9 +98,7 @@ public static partial class ScrewEffects
         }),
         Emitter(root, "Embers", ScrewEffectArt.Spark, e =>
         {
-            e.Duration = 0.1f;
-            e.MaxParticles = 14;
-            e.Bursts.Add(new ParticleBurst(0f, 14));
+            OneBurst(e, 14);
             e.StartLifetime = new FloatRange(0.6f, 1f);
             e.StartSpeed = new FloatRange(7f, 11f);
             e.StartSize = new FloatRange(0.2f, 0.35f);
@@ -163,9 +149,7 @@ public static partial class ScrewEffects
     [
         Emitter(root, "Ring", ScrewEffectArt.Ring, e =>
         {
-            e.Duration = 0.1f;
-            e.MaxParticles = 1;
-            e.Bursts.Add(new ParticleBurst(0f, 1));
+            OneBurst(e, 1);
             e.StartLifetime = 0.45f;
             e.StartSpeed = 0f;
             e.StartSize = 1.6f;
@@ -175,9 +159,7 @@ public static partial class ScrewEffects
         }),
         Emitter(root, "Stars", ScrewEffectArt.Spark, e =>
         {
-            e.Duration = 0.1f;
-            e.MaxParticles = 12;
-            e.Bursts.Add(new ParticleBurst(0f, 12));
+            OneBurst(e, 12);
             e.StartLifetime = new FloatRange(0.5f, 0.8f);
             e.StartSpeed = new FloatRange(3f, 5f);
             e.StartSize = new FloatRange(0.3f, 0.5f);
@@ -200,9 +182,7 @@ public static partial class ScrewEffects
                 var piece = i % 2 == 0 ? ScrewEffectArt.Scrap : ScrewEffectArt.Dot;
                 var emitter = Emitter(root, $"Popper {side} {i}", piece, e =>
                 {
-                    e.Duration = 0.1f;
-                    e.MaxParticles = ConfettiPerColour;
-                    e.Bursts.Add(new ParticleBurst(0f, ConfettiPerColour));
+                    OneBurst(e, ConfettiPerColour);
                     e.StartLifetime = new FloatRange(2.5f, 3.5f);
                     e.StartSpeed = new FloatRange(26f, 38f);
                     e.StartSize = new FloatRange(0.35f, 0.55f);
@@ -225,4 +205,15 @@ public static partial class ScrewEffects
     private static readonly Vector2 s_Popper = new(7f, -12f);
     private const float PopperTilt = 25f;
     private const int ConfettiPerColour = 10;
+
+    /// <summary>How long a one-burst effect keeps emitting: its whole burst leaves at once.</summary>
+    private const float BurstSeconds = 0.1f;
+
+    /// <summary>The effect throws <paramref name="count"/> particles at its start and no more.</summary>
+    private static void OneBurst(ParticleEmitter e, int count)
+    {
+        e.Duration = BurstSeconds;
+        e.MaxParticles = count;
+        e.Bursts.Add(new ParticleBurst(0f, count));
+    }
 }
