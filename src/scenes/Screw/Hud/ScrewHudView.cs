@@ -17,6 +17,9 @@ internal static class ScrewHudView
     public const float PadlockSpaceScale = 124f;
 
     private const float Row = 120f;
+
+    /// <summary>The settings button stands between the padlock and the level's pill.</summary>
+    private const float SettingsX = 250f;
     /// <summary>The tray runs from here to the screen's foot; its helpers stand clear of the bottom banner's strip.</summary>
     private const float TrayTop = 1560f;
     private const float ScreenHeight = 1920f;
@@ -46,12 +49,15 @@ internal static class ScrewHudView
         ui.canvas = canvas.Canvas;
         ui.canvasScaler = canvas.Scaler;
         ui.bottomAds = Banner(root);
-        TopBar(ui, root);
+        var settingsButton = TopBar(ui, root);
         Tray(ui, root);
         Hints(ui, root);
         ui.giftProgressUI = ScrewGiftView.Build(root);
         Gold(ui, root);
-        ScrewScreensView.Build(ui, canvas);
+        var settings = ScrewScreensView.Build(ui, canvas);
+
+        // The mode's sound and vibration have their own switches, and this is the way to them.
+        settingsButton.OnClick.AddListener(settings.ShowPanel);
         ui.blurObj = Shade(root, "Blur");
         ui.darkBG = Shade(root, "Dark Background");
         ui.panelEndGame = ScrewEndPanelView.Build(root);
@@ -59,7 +65,8 @@ internal static class ScrewHudView
         return ui;
     }
 
-    private static void TopBar(UIGroup_Kesh ui, RectTransform root)
+    /// <returns>The settings button, which the mode's settings popup answers once it is built.</returns>
+    private static Button TopBar(UIGroup_Kesh ui, RectTransform root)
     {
         var space = root.Centred("Padlock Space", Vector2.Zero, Vector2.Zero);
         space.LocalScale = new Vector3(PadlockSpaceScale, PadlockSpaceScale, 1f);
@@ -83,6 +90,7 @@ internal static class ScrewHudView
         ui.btnSkip = root.IconButton("Skip", "skip", Tone.Green, 980f, Row);
         ((RectTransform)ui.btnSkip.Transform).AdBadge(60f, -10f);
         ui.txtTut = TutorialLine(root);
+        return root.IconButton("Settings", "settings", Tone.Blue, SettingsX, Row);
     }
 
     /// <summary>The replay button's second look, for the wooden style: the same arrow on a cream face.</summary>

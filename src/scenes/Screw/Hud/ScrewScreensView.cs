@@ -14,7 +14,8 @@ internal static class ScrewScreensView
     private const float Row = 120f;
     private const float ChallengeBarHeight = 320f;
 
-    public static void Build(UIGroup_Kesh ui, KitCanvas canvas)
+    /// <returns>The mode's settings popup.</returns>
+    public static _Tovik_Kesh.Script.CustomUi.PopupSetting Build(UIGroup_Kesh ui, KitCanvas canvas)
     {
         var root = canvas.Root;
         ui.keshScreenHome = Home(root);
@@ -24,6 +25,7 @@ internal static class ScrewScreensView
         Ending(root, "keshScreenLevelWin", "LEVEL COMPLETE", "Every bar is down!", "Next", Tone.Green, b => new KeshScreenLevelWin { btnNext = b });
         Ending(root, "keshScreenLevelLose", "OUT OF MOVES", "No bolt can move now", "Retry", Tone.Yellow, b => new KeshScreenLevelLose { btnRetry = b });
         settings.Transform.SetAsLastSibling();
+        return settings;
     }
 
     /// <summary>The wall with the title, the level button and the challenge button, which shows a padlock until challenges open.</summary>
