@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.InteropServices;
 
 namespace Vexa.Tests.Desktop.Host;
@@ -6,6 +7,11 @@ namespace Vexa.Tests.Desktop.Host;
 /// <summary>An X display for window tests: a private Xvfb started for the test, else the one in DISPLAY.</summary>
 public sealed partial class VirtualScreen : IDisposable
 {
+    private const int FirstNumber = 140;
+    private const int Numbers = 800;
+    private const int Tries = 40;
+    private const int Width = 1280;
+    private const int Height = 1024;
     private const int Terminate = 15;
     private static readonly TimeSpan s_StartLimit = TimeSpan.FromSeconds(20);
 
@@ -37,24 +43,55 @@ public sealed partial class VirtualScreen : IDisposable
             return new VirtualScreen(current, null);
         }
 
-        // Xvfb picks a free number itself and writes it once it listens, so test runs side by side never share a screen.
-        var xvfb = Process.Start(new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1280x1024x24 -nolisten tcp")
+        // Each run starts at its own number so that runs side by side seldom meet. Xvfb given a number and -displayfd
+        // writes the number once it listens, or exits when the number is taken. Low numbers are left alone: a desktop's
+        // own server may hold one whose lock file this machine cannot see, and its socket would answer in our place.
+        var start = Environment.ProcessId % Numbers;
+        for (var i = 0; i < Tries; i++)
+        {
+            var n = FirstNumber + ((start + i) % Numbers);
+            var screen = TryStart(n);
+            if (screen is not null)
+            {
+                return screen;
+            }
+        }
+
+        throw new InvalidOperationException("No virtual screen could be started");
+    }
+
+    private static VirtualScreen? TryStart(int n)
+    {
+        var xvfb = Process.Start(new ProcessStartInfo("Xvfb", $":{n} -displayfd 1 -screen 0 {Width}x{Height}x24 -nolisten tcp")
         {
             RedirectStandardError = true,
             RedirectStandardOutput = true,
         })!;
         xvfb.ErrorDataReceived += static (_, _) => { };
         xvfb.BeginErrorReadLine();
+        var screen = new VirtualScreen($":{n}", xvfb);
         var number = xvfb.StandardOutput.ReadLineAsync();
-        if (number.Wait(s_StartLimit) && int.TryParse(number.Result, out var n))
+        if (number.Wait(s_StartLimit) && number.Result?.Trim() == n.ToString(CultureInfo.InvariantCulture) && screen.IsOurs())
         {
-            var screen = new VirtualScreen($":{n}", xvfb);
             screen.Publish();
             return screen;
         }
 
-        new VirtualScreen("", xvfb).Dispose();
-        throw new InvalidOperationException("No virtual screen could be started");
+        screen.Dispose();
+        return null;
+    }
+
+    /// <summary>True when the server at this number is the one just started: it answers with our screen's size.</summary>
+    private bool IsOurs()
+    {
+        try
+        {
+            return Tool("xdotool", "getdisplaygeometry").Trim() == $"{Width} {Height}";
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
+        }
     }
 
     /// <summary>Runs an X tool against this display and returns what it printed.</summary>
