@@ -1,5 +1,6 @@
 using Tovik;
 using Vexa.Tools.Content;
+using Board = Vexa.Tools.Content.Board;
 
 namespace Vexa.Tests.Tools.Content;
 

@@ -4,7 +4,7 @@ using Vexa.Engine;
 namespace Tovik;
 
 /// <summary>The screw mode's designer-made configuration: its tables from content/config/screw.json and its level lists.</summary>
-public sealed class KeshGameConfig : _Tovik_Kesh.Script.BaseConfig
+public sealed partial class KeshGameConfig : _Tovik_Kesh.Script.BaseConfig
 {
     public const string ConfigName = "screw";
     private const int DefaultUnlockChallengeModeLevel = 4;
