@@ -16,6 +16,7 @@ public sealed class QuitTests
     [InlineData("TERM while minimised")]
     public void Quitting_ends_cleanly_after_the_last_save(string how)
     {
+        InheritedSignals.HearInterrupts();
         using var screen = VirtualScreen.Start();
         using var data = new TempFolder();
         File.WriteAllText(data.File("prefs.json"), "{\"coins\": 40}");
