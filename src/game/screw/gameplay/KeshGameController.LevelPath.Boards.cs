@@ -61,6 +61,7 @@ public sealed partial class KeshGameController
     /// <summary>Builds the level's board under the board group: the template of the level, merged with a second where merges are on.</summary>
     private void BuildBoards(KeshGamePlayGroup group, KeshLevelConfig list, int level)
     {
+        m_MergeFieldOfView = null;
         if (!isCreatLevel)
         {
             return;

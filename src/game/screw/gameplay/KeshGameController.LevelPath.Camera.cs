@@ -40,12 +40,23 @@ public sealed partial class KeshGameController
         m_IsBigBoard = number is >= FirstBigBoardNumber and <= LastBigBoardNumber
             || lstSpeciallevel.Contains(position)
             || (plate is not null && (plate.LocalScale.Y > BigPlateHeight || plate.LocalScale.X >= BigPlateWidth));
-        if (group.mainCamera is { } camera)
+        if (group.mainCamera is not { } camera)
         {
-            camera.Orthographic = true;
-            camera.OrthographicSize = m_IsBigBoard ? BigBoardCameraSize : BoardCameraSize;
-            camera.FieldOfView /= MathF.Min(1f, ScreenAspect / ((float)SizeWidthScreen / SizeHeightScreen));
+            return;
         }
+
+        camera.Orthographic = true;
+        var size = m_IsBigBoard ? BigBoardCameraSize : BoardCameraSize;
+        if (m_MergeFieldOfView is { } fov)
+        {
+            // The camera draws flat, so a merge's wider view becomes the height that view would show at the board's distance.
+            camera.FieldOfView = fov;
+            var distance = MathF.Abs(camera.Transform.Position.Z - (group.groupBoard?.Position.Z ?? 0f));
+            size = MathF.Max(size, distance * MathF.Tan(fov * 0.5f * MathF.PI / 180f));
+        }
+
+        camera.OrthographicSize = size;
+        camera.FieldOfView /= MathF.Min(1f, ScreenAspect / ((float)SizeWidthScreen / SizeHeightScreen));
     }
 
     private static float ScreenAspect => (float)Screen.Width / Screen.Height;

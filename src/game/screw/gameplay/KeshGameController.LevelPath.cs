@@ -110,6 +110,11 @@ public sealed partial class KeshGameController
         }
 
         LevelBossUI(game.isLevelFenk, game.isLevelZund);
+        if ((game.isLevelFenk || game.isLevelZund) && levelCurrent is { } hidden)
+        {
+            // Unseen under the boss game, the board must not move, drop plates or end the level.
+            hidden.SetActive(false);
+        }
 
         // 10. Reverse gravity turns the board and its first key over.
         if (game.isReverseGravity && !challenge)
@@ -137,6 +142,13 @@ public sealed partial class KeshGameController
         {
             group.SetNewLevel(GetBossLevel(0, config.listLevelConfig.data.Count));
         }
+    }
+
+    /// <summary>A boss level ends when its own game says it is won; a board once no plate of it is left in play.</summary>
+    private bool IsPathLevelCleared()
+    {
+        var game = KeshGame;
+        return game.isLevelFenk || game.isLevelZund || BoardOf(levelCurrent) is not { } board || board.dicPuzzle.Count == 0;
     }
 
     /// <summary>Levels 8, 13, 18 and so on.</summary>

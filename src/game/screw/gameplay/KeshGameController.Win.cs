@@ -27,9 +27,10 @@ public sealed partial class KeshGameController
             // Disabled, the level hears no more of its pieces, so bars that fall after the last one end nothing again.
             level.Enabled = false;
         }
-        else if (m_IsPathLevelEnded)
+        else if (m_IsPathLevelEnded || !IsPathLevelCleared())
         {
-            // A board, rope or pin level has no screw level to switch off; its own mark keeps a second win from counting.
+            // A board, rope or pin level has no screw level to switch off; its own mark keeps a second win from counting,
+            // and the ground's call at each dropped plate ends a board only once its last plate is down.
             return;
         }
         else

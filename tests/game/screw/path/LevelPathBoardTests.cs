@@ -85,6 +85,7 @@ public sealed class LevelPathBoardTests : LevelPathGame
         Assert.Equal(reversed ? -1f : 1f, State.GravityScale);
         Assert.Equal(reversed, Group.reverseGravityEffect!.SceneObject.ActiveSelf);
         Assert.Equal(reversed ? 180f : 0f, board.Transform.LocalEulerAngles.Z, 3);
+        Assert.Equal(reversed ? 180f : 0f, Under<KeyNew>(board.GetComponent<Board>()!).Single().Transform.LocalEulerAngles.Z, 3);
         Assert.Equal(reversed ? Vector3.Zero : KeshGameController.BoardGroupPosition, Group.groupBoard!.LocalPosition);
     }
 }

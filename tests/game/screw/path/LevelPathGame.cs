@@ -16,14 +16,40 @@ public class LevelPathGame : ScrewModeGame
 
     public static KeshGame State => _KeshBaseBehaviour.KeshGame;
 
-    /// <summary>A board template: "Board_NN" with its board, a backing object whose child 0 is a plate of the size given.</summary>
+    /// <summary>A board template: "Board_NN" with its board; a backing object whose child 0 is a plate of the size given, and two holes two levels under it;
+    /// a pin under its holder at the first hole, two plates and a loose key.</summary>
     public Template BoardTemplate(int number, float width = 4f, float height = 4f) => new($"Board_{number:00}", parent =>
     {
         var obj = new SceneObject($"Board_{number:00}", parent);
-        obj.AddComponent<Board>();
+        var board = obj.AddComponent<Board>();
         var backing = new SceneObject("Backing", obj.Transform);
+        board.board = backing.Transform;
         var plate = new SceneObject("plate", backing.Transform);
         plate.Transform.LocalScale = new Vector3(width, height, 1f);
+        var holes = new SceneObject("Holes", backing.Transform);
+        foreach (var x in new[] { -1f, 1f })
+        {
+            var hole = new SceneObject($"Hole {number}", holes.Transform);
+            hole.Transform.LocalPosition = new Vector3(x, 0f, 0f);
+            board.listHole.Add(hole.AddComponent<Hole>());
+        }
+
+        var pins = new SceneObject("Pins", obj.Transform);
+        var holder = new SceneObject($"Holder {number}", pins.Transform) { Layer = 8 };
+        holder.Transform.LocalPosition = new Vector3(-1f, 0f, 0f);
+        board.listPlug.Add(new SceneObject($"Pin {number}", holder.Transform).AddComponent<Plug>());
+        var plates = new SceneObject("Plates", obj.Transform);
+        foreach (var y in new[] { 0.5f, -0.5f })
+        {
+            var body = new SceneObject($"Plate {number}", plates.Transform);
+            body.Transform.LocalPosition = new Vector3(0f, y, 0f);
+            new SceneObject("Mesh", body.Transform);
+            board.listPuzzle.Add(body.AddComponent<Rigidbody2D>());
+        }
+
+        var key = new SceneObject(KeshGameController.KeyName, obj.Transform);
+        key.Transform.LocalPosition = new Vector3(0f, -1f, 0f);
+        key.AddComponent<KeyNew>();
         Boards.Add(obj.Name);
         return obj;
     });
@@ -62,7 +88,23 @@ public class LevelPathGame : ScrewModeGame
     /// <summary>Starts the level of the player's record, as the mode's start event does.</summary>
     public void Start() => EventController.RaiseEvent(KeshEventList.GamePlay.GAME_INIT, new EventParam(null));
 
+    /// <summary>A plate of the board on screen reaches the ground, as the ground reports it: to the board, then to the controller.</summary>
+    public void Drop(int plate)
+    {
+        var board = State.board!.GetComponent<Board>()!;
+        board.MovePuzzleInDic(InstanceIds.Of(board.listPuzzle[plate].SceneObject));
+        Controller.CheckEndGame();
+    }
+
     public static void Win() => EventController.RaiseEvent(KeshEventList.GamePlay.LEVEL_WIN, new EventParam(null));
+
+    /// <summary>Every <typeparamref name="T"/> under <paramref name="root"/>, switched off or not.</summary>
+    public static List<T> Under<T>(Component root) where T : class
+    {
+        var found = new List<T>();
+        root.SceneObject.GetComponentsInChildren(found, includeInactive: true);
+        return found;
+    }
 
     /// <summary>The boards standing under the group once the frame's destruction is done.</summary>
     public List<SceneObject> Standing()

@@ -6,11 +6,30 @@ namespace Vexa.Tests.Game.Screw.BoardPath;
 
 public sealed class LevelPathWinTests : LevelPathGame
 {
+    [Fact]
+    public void A_board_is_won_when_its_last_plate_drops_not_its_first_and_counts_once()
+    {
+        BootPath(PathGame.PinBoard, 3);
+        Frames(30);
+
+        Drop(0);
+        Frames(90);
+        Assert.Equal(3, Record.level);
+        Assert.Empty(Recorder.TimesOf(KeshEventList.GamePlay.GAME_OVER_UI));
+
+        Drop(1);
+        Drop(1);
+        Frames(90);
+        Assert.Equal(4, Record.level);
+        Assert.Single(Recorder.TimesOf(KeshEventList.GamePlay.LEVEL_WIN));
+        Assert.Single(Recorder.TimesOf(KeshEventList.GamePlay.GAME_OVER_UI));
+        Assert.Equal(4, ScrewStore.Stored()!.level);
+    }
+
     [Theory]
-    [InlineData(PathGame.PinBoard, 3)]
     [InlineData(PathGame.Pin, 2)]
     [InlineData(PathGame.Rope, 1)]
-    public void A_win_without_a_screw_level_counts_once_and_the_end_follows_once_and_the_next_level_counts_again(PathGame kind, int number)
+    public void A_boss_win_without_a_screw_level_counts_once_and_the_next_boss_level_counts_again(PathGame kind, int number)
     {
         BootPath(kind, number);
         var level = Record.level;
@@ -19,14 +38,13 @@ public sealed class LevelPathWinTests : LevelPathGame
         Win();
         Win();
         Frames(90);
-
         Assert.Equal(level + 1, Record.level);
         Assert.Single(Recorder.TimesOf(KeshEventList.GamePlay.GAME_OVER_UI));
-        Assert.Equal(level + 1, ScrewStore.Stored()!.level);
 
+        Record.level = level + KeshGameController.BossLevelSpacing;
         Start();
         Win();
         Win();
-        Assert.Equal(level + 2, Record.level);
+        Assert.Equal(level + KeshGameController.BossLevelSpacing + 1, Record.level);
     }
 }
