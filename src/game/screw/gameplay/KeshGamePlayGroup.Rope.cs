@@ -42,8 +42,20 @@ public sealed partial class KeshGamePlayGroup
     /// <summary>Starts rope level <paramref name="level"/> (from 1) of the mode's order table.</summary>
     public void SetNewLevel(int level)
     {
-        var ropes = board ?? throw new InvalidOperationException("The play group has no rope board");
-        ropes.InitLevel(level);
+        // The group, as the mode's other parts, takes a missing scene part as one that is not in this scene.
+        if (board is { } ropes)
+        {
+            if (!ropes.Nodes.Any())
+            {
+                // The controller makes the grid at start-up; a level asked for before that makes it here, once.
+                ropes.Init();
+                requirement?.Init();
+            }
+
+            ropes.InitLevel(level);
+            levelTimer = ropes.coolDown;
+        }
+
         SetCamera();
         requirement?.DrawLevelRequirement();
         history?.ClearHistory();
@@ -52,7 +64,6 @@ public sealed partial class KeshGamePlayGroup
         isCanPinRope = isNearNode = false;
         isEndGame = false;
         continued = false;
-        levelTimer = ropes.coolDown;
     }
 
     /// <summary>Sizes the rope camera so that it always shows the same width.</summary>
