@@ -11,7 +11,7 @@ public static class RopePlayer
     public const float FinishSeconds = 2f;
 
     /// <summary>A press this close to another rope might take that rope, so the player presses elsewhere along the one it wants.</summary>
-    private const float ClearOfOthers = 0.5f;
+    private const float ClearOfOthers = 0.55f;
 
     /// <summary>Places along a rope where a player may press, the middle first.</summary>
     private static readonly float[] s_Along = [0.5f, 0.4f, 0.6f, 0.3f, 0.7f, 0.2f, 0.8f];

@@ -24,25 +24,26 @@ public sealed class RopeSession : IDisposable
         Log.Reset();
         Preferences.Storage = new MemoryPreferenceStorage();
         Runtime = new Runtime();
-        Pool.Set(new KeshPlayerSecret());
-        Pool.Set(config);
         using (Runtime.Lifecycle.Batch())
         {
             var hub = new SceneObject("Hub").AddComponent<EventController>();
+            new SceneObject(nameof(ServicesController), hub.Transform).AddComponent<ServicesController>();
+            new SceneObject(nameof(DataController), hub.Transform).AddComponent<DataController>();
+            new SceneObject(nameof(KeshDataController), hub.Transform).AddComponent<KeshDataController>().mKeshGameConfig = config;
+            Controller = new SceneObject(nameof(KeshGameController), hub.Transform).AddComponent<KeshGameController>();
             new SceneObject("Wins", hub.Transform).AddComponent<HubEars>().Session = this;
             var root = new SceneObject("Kesh", hub.Transform);
             Group = new SceneObject(nameof(KeshGamePlayGroup), root.Transform).AddComponent<KeshGamePlayGroup>();
+            Group.groupBoard = new SceneObject("Group Board", root.Transform).Transform;
             RopeScene.Build(root.Transform, Group);
         }
 
-        Pool.Set(Group);
-        Runtime.RunFrames(1, FrameSeconds);
-
-        // As the mode's controller does at start-up.
-        Board.Init();
-        Group.requirement!.Init();
-        Runtime.RunFrames(1, FrameSeconds);
+        // The mode's start goes down the level path onto the first rope level, as the editor's rope entry sets it.
+        Controller.OpenLevelPath(KeshGameController.PathGame.Rope, 1);
+        Runtime.RunFrames(2, FrameSeconds);
     }
+
+    public KeshGameController Controller { get; }
 
     public Runtime Runtime { get; }
 
@@ -74,13 +75,11 @@ public sealed class RopeSession : IDisposable
         return new RopeSession(config);
     }
 
-    /// <summary>Shows the rope level and starts rope level <paramref name="level"/>, as the level path does on a rope boss level.</summary>
+    /// <summary>Starts rope level <paramref name="level"/> down the level path, as the editor's rope entry and the end panel's continue do.</summary>
     public void Start(int level)
     {
-        _KeshBaseBehaviour.KeshGame.isLevelFenk = true;
-        Group.FenkGameplay!.SceneObject.SetActive(true);
-        Camera.SceneObject.SetActive(true);
-        Group.SetNewLevel(level);
+        Controller.OpenLevelPath(KeshGameController.PathGame.Rope, level);
+        EventController.RaiseEvent(KeshEventList.GamePlay.GAME_INIT, new EventParam(null));
         Runtime.RunFrames(2, FrameSeconds);
     }
 

@@ -19,10 +19,10 @@ internal static class RopeTemplates
     private const float NodeRadius = 0.34f;
 
     /// <summary>Sizes in world units.</summary>
-    private const float RopeWidth = 0.24f;
-    private const float RimWidth = 0.32f;
-    private const float TwistWidth = 0.05f;
-    private const float RopeReach = 0.24f;
+    private const float RopeWidth = 0.28f;
+    private const float RimWidth = 0.37f;
+    private const float TwistWidth = 0.06f;
+    private const float RopeReach = 0.26f;
     private const float TargetWidth = 0.11f;
 
     public static readonly Template Node = new("RopeNode", parent =>
