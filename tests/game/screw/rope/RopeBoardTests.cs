@@ -56,8 +56,9 @@ public sealed class RopeBoardTests : IDisposable
         Assert.True(m_Game.RunUntil(() => m_Game.Wins == 1, 1f));
         Assert.False(caption.ActiveSelf);
 
-        // After the win the board takes no more drags, so the level cannot be won a second time.
+        // After the win the board takes no more drags or undos, so the level cannot be won a second time.
         m_Game.Drag(Middle(Board.Ropes[0]), Peg(0, 2));
+        m_Game.PressKey(Vexa.Engine.Key.Z);
         m_Game.Advance(1f);
         Assert.Equal(1, m_Game.Wins);
         Assert.Equal(2, Board.Ropes.Count);
