@@ -127,7 +127,7 @@ public sealed partial class KeshGameController
         {
             var number = challenge
                 ? config.dailyChalengeConfig.GetDailyLevel(game.dailyChallengeChoosingDay) + 1
-                : GetBossLevel(FirstPinBossLevel, config.DataLevelList.ListLevels.Count);
+                : GetBossLevel(FirstPinBossLevel, config.DataLevelList?.ListLevels.Count ?? 0);
             pins.InitNewLevel(number);
         }
 
