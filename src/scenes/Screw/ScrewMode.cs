@@ -47,6 +47,7 @@ public static class ScrewMode
         group.blackBG = Shade(root.Transform);
         ScrewModePath.Build(root.Transform, group);
         Pin.PinLevelScene.Build(root.Transform, group);
+        RopeScene.Build(root.Transform, group, config);
         // A canvas lays itself out over the screen only at the scene's root, so the display stands there and the switcher hides it with the root.
         var display = Hud.ScrewHudView.Build();
         var confetti = new SceneObject(nameof(KeshConfettiGroup), root.Transform).AddComponent<KeshConfettiGroup>();
