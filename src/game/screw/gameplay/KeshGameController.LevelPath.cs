@@ -122,6 +122,19 @@ public sealed partial class KeshGameController
             TurnOver(group);
         }
 
+        // The pin board's extra holes stand by it; a boss level shows none.
+        if (game.isLevelFenk || game.isLevelZund)
+        {
+            if (HasHintHoleStrip)
+            {
+                m_HintAddHoleBoard!.SceneObject.SetActive(false);
+            }
+        }
+        else
+        {
+            CheckClearHintBoard();
+        }
+
         // 11. The pin level.
         if (game.isLevelZund && group.GameLevel is { } pins)
         {

@@ -87,7 +87,7 @@ public sealed partial class KeshUIController : _KeshBaseBehaviour, IController, 
         }
 
         ResetAll();
-        Group.btnBoom.SceneObject.SetActive(type != KeshGameController.GameType.Challenge);
+        Group.btnBoom.SceneObject.SetActive(type != KeshGameController.GameType.Challenge && !IsOnBoardPath);
     }
 
     /// <summary>The extra-hole button pays only where a strip of extra holes stands; elsewhere it shows as unavailable.</summary>

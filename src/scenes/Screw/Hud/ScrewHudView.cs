@@ -89,7 +89,7 @@ internal static class ScrewHudView
         ui.replayWoodenObj = WoodenReplay(replay);
         ui.btnSkip = root.IconButton("Skip", "skip", Tone.Green, 980f, Row);
         ((RectTransform)ui.btnSkip.Transform).AdBadge(60f, -10f);
-        ui.txtTut = TutorialLine(root);
+        ScrewHudCaptions.Build(ui, root);
         return root.IconButton("Settings", "settings", Tone.Blue, SettingsX, Row);
     }
 
@@ -101,15 +101,6 @@ internal static class ScrewHudView
         wooden.Fill("Glyph", new Vector4(0f, 12f, 0f, 0f)).Glyph("restart", 120f * 0.56f, KitLook.CreamLip);
         wooden.SceneObject.SetActive(false);
         return wooden.SceneObject;
-    }
-
-    private static Text TutorialLine(RectTransform root)
-    {
-        var line = root.Box("Tutorial", 540f, 250f, 880f, 96f);
-        line.PillFace(ink: true);
-        var text = line.Caption("txtTut", "Tap a bolt, then a free hole", KitLook.CaptionWhite.At(KitLook.Body), 40f);
-        line.SceneObject.SetActive(false);
-        return text;
     }
 
     private static void Tray(UIGroup_Kesh ui, RectTransform root)

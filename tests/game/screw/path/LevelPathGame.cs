@@ -54,12 +54,23 @@ public class LevelPathGame : ScrewModeGame
         return obj;
     });
 
+    /// <summary>The extra-hole strip: its backing and three holes.</summary>
+    public static Template StripTemplate() => new("Strip", parent =>
+    {
+        var obj = new SceneObject("Strip", parent);
+        new SceneObject("Backing", obj.Transform);
+        var strip = obj.AddComponent<HintAddHoleBoard>();
+        strip.listHole = Enumerable.Range(0, 3).Select(i => new SceneObject("Extra Hole " + i, obj.Transform).AddComponent<Hole>()).ToList();
+        return obj;
+    });
+
     /// <summary>Boots the mode with <paramref name="boards"/> normal boards (numbered from 1) and the path opened on game <paramref name="kind"/>'s level <paramref name="number"/>.</summary>
     public void BootPath(KeshGameController.PathGame kind, int number, int boards = 12, Action<KeshGame>? switches = null)
     {
         var config = Levels();
         config.listLevelV2.levelGame = Enumerable.Range(1, boards).Select(i => (Template?)BoardTemplate(i)).ToList();
         config.listLevelV1.levelGame = [BoardTemplate(90)];
+        config.hintAddHoleBoard = StripTemplate();
         config.dailyChalengeConfig.ListLevels = Enumerable.Range(1, 28).Select(static d => new DailyChalengeData { day = d, level = 1 + (d % 12) }).ToList();
         config.LoadPinLevels(Path.Combine(AppInfo.ContentPath, LevelFiles.Folder, PinLevelFiles.Folder), "screw.json");
         BootScrew(hub =>
