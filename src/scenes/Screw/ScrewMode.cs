@@ -45,6 +45,7 @@ public static class ScrewMode
         group.mainCamera = camera;
         group.buildLevel = ScrewLevelBuilder.Build;
         group.blackBG = Shade(root.Transform);
+        PinBoardScene.Wire(config, root.Transform);
         // A canvas lays itself out over the screen only at the scene's root, so the display stands there and the switcher hides it with the root.
         var display = Hud.ScrewHudView.Build();
         var confetti = new SceneObject(nameof(KeshConfettiGroup), root.Transform).AddComponent<KeshConfettiGroup>();
