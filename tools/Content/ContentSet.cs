@@ -64,6 +64,7 @@ public sealed class ContentSet
         }
 
         WriteScrewLevels(folder);
+        PinLevelSet.Write(folder, PinLevelSet.Make());
     }
 
     /// <summary>Writes the screw folders anew, so that a level dropped from a list leaves no file behind, and reads each list back.</summary>

@@ -161,7 +161,8 @@ public sealed partial class KeshUIController : _KeshBaseBehaviour, IController, 
     {
         if (KeshGame.isLevelZund)
         {
-            // Pin levels bring their own hint; the live screw levels have none.
+            // On a pin level the paid hint pulls out a free pin.
+            KeshGamePlay?.GameLevel?.GetHint();
             return;
         }
 
