@@ -23,12 +23,18 @@ public static class PinBoardDesigns
     /// <summary>The challenge boards: crowded pictures with few spare holes.</summary>
     public static List<ScrewDesign> Challenge() => [Frame(), Star(), Tower()];
 
+    /// <summary>The tutorial's pin and hole on the board: the hand's two points less the board group's place.</summary>
+    private static readonly Vector2 s_TutorialPin = new(0.4f, -1.45f);
+    private static readonly Vector2 s_TutorialHole = new(0.6f, 0.55f);
+    private const float HangerLength = 1.5f;
+
     /// <summary>One plate hanging from one pin: one move drops it. Its single move is the design's own, not the solver's.</summary>
     public static ScrewDesign Hanger()
     {
+        // The pin and the hole stand where the level path's tutorial hand points first and then.
         var d = new ScrewDesign("hanger") { Tutorial = true };
-        d.Bar([G(0, 1), G(0, -1)], [G(0, 1)], Back);
-        d.Spare(G(1, -1.5f));
+        d.Bar([s_TutorialPin, s_TutorialPin - new Vector2(0f, HangerLength)], [s_TutorialPin], Back);
+        d.Spare(s_TutorialHole);
         return d;
     }
 
