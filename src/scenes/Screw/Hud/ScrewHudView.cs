@@ -201,14 +201,23 @@ internal static class ScrewHudView
         return holder.SceneObject;
     }
 
-    /// <summary>An invisible cover that takes every tap while the mode wants none.</summary>
+    /// <summary>Invisible covers over the top bar and the tray that take their taps while a tutorial wants none there; the board between stays open.</summary>
     private static SceneObject Blocker(RectTransform root)
     {
-        var cover = root.Fill("blockUI").SceneObject;
-        var image = cover.AddComponent<Image>();
+        var cover = root.Fill("blockUI");
+        Cover(cover.Box("Top Bar", 540f, TopBarCover / 2f, 1080f, TopBarCover));
+        Cover(cover.Box("Tray", 540f, (TrayTop + ScreenHeight) / 2f, 1080f, ScreenHeight - TrayTop));
+        cover.SceneObject.SetActive(false);
+        return cover.SceneObject;
+    }
+
+    /// <summary>The top bar's buttons reach this far down.</summary>
+    private const float TopBarCover = 200f;
+
+    private static void Cover(RectTransform rect)
+    {
+        var image = rect.SceneObject.AddComponent<Image>();
         image.Color = Color.White.WithAlpha(0f);
         image.RaycastTarget = true;
-        cover.SetActive(false);
-        return cover;
     }
 }
