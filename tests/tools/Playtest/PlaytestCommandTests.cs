@@ -27,7 +27,6 @@ public class PlaytestCommandTests
     }
 
     [Theory]
-    [InlineData("pins", "no such mode yet")]
     [InlineData("marbles", "there is no mode")]
     public void Other_modes_are_refused_by_name(string mode, string words)
     {

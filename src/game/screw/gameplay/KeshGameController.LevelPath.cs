@@ -122,12 +122,25 @@ public sealed partial class KeshGameController
             TurnOver(group);
         }
 
+        // The pin board's extra holes stand by it; a boss level shows none.
+        if (game.isLevelFenk || game.isLevelZund)
+        {
+            if (HasHintHoleStrip)
+            {
+                m_HintAddHoleBoard!.SceneObject.SetActive(false);
+            }
+        }
+        else
+        {
+            CheckClearHintBoard();
+        }
+
         // 11. The pin level.
         if (game.isLevelZund && group.GameLevel is { } pins)
         {
             var number = challenge
                 ? config.dailyChalengeConfig.GetDailyLevel(game.dailyChallengeChoosingDay) + 1
-                : GetBossLevel(FirstPinBossLevel, config.DataLevelList.ListLevels.Count);
+                : GetBossLevel(FirstPinBossLevel, config.DataLevelList?.ListLevels.Count ?? 0);
             pins.InitNewLevel(number);
         }
 

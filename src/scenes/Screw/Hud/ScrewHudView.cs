@@ -89,7 +89,7 @@ internal static class ScrewHudView
         ui.replayWoodenObj = WoodenReplay(replay);
         ui.btnSkip = root.IconButton("Skip", "skip", Tone.Green, 980f, Row);
         ((RectTransform)ui.btnSkip.Transform).AdBadge(60f, -10f);
-        ui.txtTut = TutorialLine(root);
+        ScrewHudCaptions.Build(ui, root);
         return root.IconButton("Settings", "settings", Tone.Blue, SettingsX, Row);
     }
 
@@ -101,15 +101,6 @@ internal static class ScrewHudView
         wooden.Fill("Glyph", new Vector4(0f, 12f, 0f, 0f)).Glyph("restart", 120f * 0.56f, KitLook.CreamLip);
         wooden.SceneObject.SetActive(false);
         return wooden.SceneObject;
-    }
-
-    private static Text TutorialLine(RectTransform root)
-    {
-        var line = root.Box("Tutorial", 540f, 250f, 880f, 96f);
-        line.PillFace(ink: true);
-        var text = line.Caption("txtTut", "Tap a bolt, then a free hole", KitLook.CaptionWhite.At(KitLook.Body), 40f);
-        line.SceneObject.SetActive(false);
-        return text;
     }
 
     private static void Tray(UIGroup_Kesh ui, RectTransform root)
@@ -210,14 +201,23 @@ internal static class ScrewHudView
         return holder.SceneObject;
     }
 
-    /// <summary>An invisible cover that takes every tap while the mode wants none.</summary>
+    /// <summary>Invisible covers over the top bar and the tray that take their taps while a tutorial wants none there; the board between stays open.</summary>
     private static SceneObject Blocker(RectTransform root)
     {
-        var cover = root.Fill("blockUI").SceneObject;
-        var image = cover.AddComponent<Image>();
+        var cover = root.Fill("blockUI");
+        Cover(cover.Box("Top Bar", 540f, TopBarCover / 2f, 1080f, TopBarCover));
+        Cover(cover.Box("Tray", 540f, (TrayTop + ScreenHeight) / 2f, 1080f, ScreenHeight - TrayTop));
+        cover.SceneObject.SetActive(false);
+        return cover.SceneObject;
+    }
+
+    /// <summary>The top bar's buttons reach this far down.</summary>
+    private const float TopBarCover = 200f;
+
+    private static void Cover(RectTransform rect)
+    {
+        var image = rect.SceneObject.AddComponent<Image>();
         image.Color = Color.White.WithAlpha(0f);
         image.RaycastTarget = true;
-        cover.SetActive(false);
-        return cover;
     }
 }
