@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tovik;
 using Vexa.Engine;
+using Vexa.Scenes.Puzzle;
 using Vexa.Scenes.Screw;
 
 namespace Vexa.Tools.Play;
@@ -43,7 +44,40 @@ public sealed class RopeSession : IDisposable
         Runtime.RunFrames(2, FrameSeconds);
     }
 
+    // The whole game, entered as the editor's rope entry does: the level path opens rope level <paramref name="level"/>.
+    private RopeSession(int level)
+    {
+        m_Storage = Preferences.Storage;
+        GameStatics.Reset();
+        Log.Reset();
+        Preferences.Storage = new MemoryPreferenceStorage();
+        Runtime = new Runtime();
+        PuzzleScene.Register(Runtime, new PuzzleLaunch
+        {
+            Screw = KeshGameController.GameType.NormalLevel,
+            LevelPath = KeshGameController.PathGame.Rope,
+            ScrewLevel = level,
+        });
+        Runtime.Pointer.WorldPicker = new WorldPicker();
+        Runtime.Scenes.LoadNow(PuzzleScene.Name);
+        if (!RunUntil(static () => Pool.Peek<KeshGamePlayGroup>() is { FenkGameplay.SceneObject.ActiveInHierarchy: true, board: { } board } && board.Ropes.Count > 0, GameStartSeconds))
+        {
+            throw new InvalidOperationException($"Rope level {level} did not open within {GameStartSeconds} s");
+        }
+
+        Group = Pool.Peek<KeshGamePlayGroup>()!;
+        Controller = _KeshBaseBehaviour.KeshGameController!;
+        InGame = true;
+        Runtime.RunFrames(2, FrameSeconds);
+    }
+
+    /// <summary>How long the whole game may take to open a rope level.</summary>
+    public const float GameStartSeconds = 5f;
+
     public KeshGameController Controller { get; }
+
+    /// <summary>The whole game runs, with its display over the level.</summary>
+    public bool InGame { get; }
 
     public Runtime Runtime { get; }
 
@@ -53,8 +87,20 @@ public sealed class RopeSession : IDisposable
 
     public Camera Camera => Group.mainCameraFenk!;
 
-    /// <summary>How many times a level reported its win.</summary>
-    public int Wins { get; private set; }
+    /// <summary>How many times a level reported its win; in the whole game, whose hub has no ear of ours, one once the end panel shows on a won level.</summary>
+    public int Wins
+    {
+        get => InGame ? (Group.IsRopeLevelEnded && EndPanelShown ? 1 : 0) : m_Wins;
+        private set => m_Wins = value;
+    }
+
+    private int m_Wins;
+
+    private static bool EndPanelShown => Pool.Peek<UIGroup_Kesh>()?.panelEndGame is { SceneObject.ActiveInHierarchy: true };
+
+    /// <summary>The whole game on rope level <paramref name="level"/> (from 1), entered down the level path as the editor's rope entry does.</summary>
+    /// <exception cref="InvalidOperationException">The level did not open.</exception>
+    public static RopeSession OpenGame(int level) => new(level);
 
     /// <summary>A session on the rope levels of a folder, the game's own when none is given.</summary>
     /// <exception cref="ContentException">A rope level file is bad; the message names it.</exception>
