@@ -21,8 +21,8 @@ public static class RopeScene
     private const float BoardMargin = 0.7f;
     private const float CardMargin = 0.42f;
 
-    /// <summary>The card's middle.</summary>
-    private static readonly Vector3 CardPlace = new(0f, 3.95f, 0f);
+    /// <summary>The card's middle, under the first rope level's caption.</summary>
+    private static readonly Vector3 CardPlace = new(0f, 3.7f, 0f);
 
     private const float CameraDistance = 10f;
     private const float CameraDepth = 11f;
