@@ -46,6 +46,11 @@ public sealed partial class KeshGameController
         }
 
         camera.Orthographic = true;
+        if (group.boardCameraPlace is { } place)
+        {
+            camera.Transform.Position = place;
+        }
+
         var size = m_IsBigBoard ? BigBoardCameraSize : BoardCameraSize;
         if (m_MergeFieldOfView is { } fov)
         {

@@ -52,6 +52,7 @@ internal static class ScrewHudView
         var settingsButton = TopBar(ui, root);
         Tray(ui, root);
         Hints(ui, root);
+        ScrewHudCaptions.BuildWelcome(ui, root);
         ui.giftProgressUI = ScrewGiftView.Build(root);
         Gold(ui, root);
         var settings = ScrewScreensView.Build(ui, canvas);
