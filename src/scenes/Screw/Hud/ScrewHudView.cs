@@ -210,14 +210,21 @@ internal static class ScrewHudView
         return holder.SceneObject;
     }
 
-    /// <summary>An invisible cover that takes every tap while the mode wants none.</summary>
+    /// <summary>An invisible cover over the top bar and the tray that takes their taps while the mode wants none; the board between stays free.</summary>
     private static SceneObject Blocker(RectTransform root)
     {
-        var cover = root.Fill("blockUI").SceneObject;
-        var image = cover.AddComponent<Image>();
-        image.Color = Color.White.WithAlpha(0f);
-        image.RaycastTarget = true;
-        cover.SetActive(false);
-        return cover;
+        var cover = root.Fill("blockUI");
+        foreach (var (name, margins) in new[] { ("Top", new Vector4(0f, ScreenHeight - BlockedTop, 0f, 0f)), ("Tray", new Vector4(0f, 0f, 0f, TrayTop)) })
+        {
+            var image = cover.Fill(name, margins).SceneObject.AddComponent<Image>();
+            image.Color = Color.White.WithAlpha(0f);
+            image.RaycastTarget = true;
+        }
+
+        cover.SceneObject.SetActive(false);
+        return cover.SceneObject;
     }
+
+    /// <summary>How far down from the top the cover reaches over the top bar.</summary>
+    private const float BlockedTop = 260f;
 }
