@@ -148,11 +148,8 @@ public sealed partial class Board : KeshBaseComponent
         foreach (var hole in listHole)
         {
             var at = hole.Transform.Position;
-            hole.isHavePin = listPlug.Any(plug =>
-            {
-                var p = plug.Transform.Position;
-                return Vector2.DistanceSquared(new Vector2(p.X, p.Y), new Vector2(at.X, at.Y)) < OccupiedDistanceSquared;
-            });
+            // The holder's point, which stays over the hole while the pin tilts up or settles.
+            hole.isHavePin = listPlug.Any(plug => Vector2.DistanceSquared(plug.HoldPoint, new Vector2(at.X, at.Y)) < OccupiedDistanceSquared);
         }
     }
 

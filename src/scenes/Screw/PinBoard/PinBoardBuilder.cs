@@ -14,7 +14,7 @@ internal static partial class PinBoardBuilder
 {
     /// <summary>Depths toward the camera: the board, then back plates, then front plates; pins stand through them.</summary>
     public const float BackPlateDepth = -1f;
-    public const float FrontPlateDepth = -1.1f;
+    public const float FrontPlateDepth = -1.3f;
     public const float HolderDepth = -0.55f;
 
     /// <summary>How far the board reaches past its outermost holes and plates.</summary>
@@ -35,8 +35,8 @@ internal static partial class PinBoardBuilder
 
     /// <summary>The radius of the circle that holds a pin's plates, and of the pin's press box.</summary>
     public const float PinRadius = ScrewLevelReader.BoltRadius;
-    private static readonly Vector3 s_PinPressSize = new(0.8f, 1.6f, 0.8f);
-    private static readonly Vector3 s_PinPressCentre = new(0f, 0.8f, 0f);
+    private static readonly Vector3 s_PinPressSize = new(0.9f, 1.8f, 0.9f);
+    private static readonly Vector3 s_PinPressCentre = new(0f, 0.9f, 0f);
 
     /// <summary>The marker pool every board shares; the scene sets it.</summary>
     public static _BasePool? Markers { get; set; }
