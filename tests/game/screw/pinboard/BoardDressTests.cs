@@ -54,4 +54,31 @@ public class BoardDressTests
         Assert.Equal(board.listPlug.Count(static p => p.isLock) + board.listHole.Count(static h => h.isLock), locks.Count);
         Assert.Same(board.listHole.First(static h => h.isLock).SceneObject, board.GetPlugLock());
     }
+
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(1, 2, 1)]
+    [InlineData(2, 1, 2)]
+    public void The_chosen_skins_dress_the_pins_plates_holes_and_board(int boardSkin, int pinSkin, int theme)
+    {
+        using var session = PinBoardSession.Open(PinBoards.Read(PinBoards.TwoLayers));
+        var record = _KeshBaseBehaviour.KeshPlayerData;
+        (record.currentBoardIndex, record.currentPinIndex, record.currentThemeIndex) = (boardSkin, pinSkin, theme);
+        var board = session.Board;
+        board.ChangeMat();
+
+        var shop = _KeshBaseBehaviour.Config!.shopConfigQuib;
+        var skin = shop.Entry(boardSkin);
+        Assert.All(board.listPlug, pin => Assert.Same(shop.GetPinMesh(pinSkin), pin.anim!.SceneObject.GetComponent<MeshRenderer>()!.Mesh));
+        foreach (var plate in board.listPuzzle)
+        {
+            var front = plate.SceneObject.Layer == PinBoardLayers.Front;
+            var mesh = plate.Transform.GetChild(0);
+            Assert.Equal(skin.puzzleMat[front ? 1 : 0].Color, PinBoardLook.ColorOf(mesh.SceneObject));
+            Assert.Equal(skin.holeColor, PinBoardLook.ColorOf(mesh.GetChild(0).GetChild(0).GetChild(1).SceneObject));
+        }
+
+        Assert.All(board.listHole, hole => Assert.Equal(shop.Entry(theme).holeBgColor, PinBoardLook.ColorOf(hole.Transform.GetChild(0).GetChild(0).SceneObject)));
+        Assert.Equal(shop.GetBoardMat(boardSkin)!.Color, PinBoardLook.ColorOf(board.board!.GetChild(0).GetChild(0).SceneObject));
+    }
 }

@@ -37,6 +37,26 @@ public class PlateDropTests
     }
 
     [Fact]
+    public void On_a_reverse_gravity_board_a_freed_plate_falls_upward_and_still_counts_once_past_the_ground()
+    {
+        using var session = PinBoardSession.Open(PinBoards.Read(PinBoards.Plank), setup: static game => game.isReverseGravity = true);
+        var plate = session.Board.listPuzzle[0];
+        var mesh = plate.Transform.GetChild(0);
+        var start = plate.Transform.Position.Y;
+        Assert.Equal(-1f, session.Board.GravityScale);
+        PinBoards.Raise(session, 0);
+        session.TapHole(2);
+        session.Advance(0.6f);
+        PinBoards.Raise(session, 1);
+        session.TapHole(4);
+        session.Advance(0.5f);
+        Assert.True(plate.Transform.Position.Y > start, $"the plate rises from {start} to {plate.Transform.Position.Y}");
+        Assert.True(session.RunUntil(() => session.Won, 10f));
+        Assert.Equal(1, session.Wins);
+        Assert.True(mesh.SceneObject.GetComponent<TumbleBody>()!.isKinematic, "upside down, the dropped mesh stays where it left its plate");
+    }
+
+    [Fact]
     public void A_dropped_plate_leaves_its_mesh_tumbling_and_takes_no_more_part()
     {
         using var session = PinBoardSession.Open(PinBoards.Read(PinBoards.Plank));
