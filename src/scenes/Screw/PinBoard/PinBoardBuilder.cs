@@ -22,6 +22,7 @@ internal static partial class PinBoardBuilder
 
     /// <summary>A board hole's rings: the dark inside and the rim around it.</summary>
     public const float HoleInside = 0.3f;
+    public const float HoleLip = 0.37f;
     public const float PlateHoleInner = 0.3f;
     public const float PlateHoleEdge = 0.34f;
     public const float PlateHoleRim = 0.37f;
@@ -102,7 +103,8 @@ internal static partial class PinBoardBuilder
         var face = new SceneObject("Face", plate.Transform);
         face.Transform.LocalScale = new Vector3(1f / size.X, 1f / size.Y, 1f);
         var picture = face.AddComponent<SpriteRenderer>();
-        picture.Sprite = ScrewArt.Board(level.holes, size);
+        // The holes are the board holes' own, so that a board stretched by a merge keeps them round.
+        picture.Sprite = ScrewArt.Board([], size);
         picture.SortingOrder = ScrewDrawOrder.Board;
         var edge = new SceneObject("Edge", plate.Transform);
         edge.AddComponent<SpriteRenderer>().Sprite = picture.Sprite;
@@ -124,6 +126,7 @@ internal static partial class PinBoardBuilder
         obj.AddComponent<SphereCollider>().Radius = PinRadius;
         var rim = Mesh("Rim", obj.Transform, PinBoardMeshes.Disc(HoleInside), PinBoardSkins.UnlitShader, Color.Black);
         Mesh("Inside", rim.Transform, PinBoardMeshes.Disc(HoleInside), PinBoardSkins.UnlitShader, Color.FromHex(ScrewPalette.HoleDeep));
+        Mesh("Lip", rim.Transform, PinBoardMeshes.Ring(HoleInside, HoleLip), PinBoardSkins.UnlitShader, Color.FromHex(ScrewPalette.HoleRim));
         var padlock = FacingPicture("Lock", obj.Transform, ScrewArt.Padlock, ScrewDrawOrder.HoleMarks, PieceScale / 2f);
         var hole = obj.AddComponent<Hole>();
         hole.isLock = locked;

@@ -98,7 +98,7 @@ public static class PinBoardScene
         var holes = Enumerable.Range(0, StripHoles).Select(i => new Vector2((i - ((StripHoles - 1) * 0.5f)) * StripSpacing, 0f)).ToList();
         var backing = new SceneObject("Backing", obj.Transform);
         var picture = backing.AddComponent<SpriteRenderer>();
-        picture.Sprite = PinBoardArt.Strip(holes, s_StripSize);
+        picture.Sprite = PinBoardArt.Strip([], s_StripSize);
         picture.SortingOrder = ScrewDrawOrder.Board;
         var strip = obj.AddComponent<HintAddHoleBoard>();
         for (var i = 0; i < holes.Count; i++)
