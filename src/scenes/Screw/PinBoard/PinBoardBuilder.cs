@@ -106,8 +106,12 @@ internal static partial class PinBoardBuilder
         // The holes are the board holes' own, so that a board stretched by a merge keeps them round.
         picture.Sprite = ScrewArt.Board([], size);
         picture.SortingOrder = ScrewDrawOrder.Board;
+        // The plain art style's outline, which the dressing switches off for the skins' own.
         var edge = new SceneObject("Edge", plate.Transform);
-        edge.AddComponent<SpriteRenderer>().Sprite = picture.Sprite;
+        edge.Transform.LocalScale = face.Transform.LocalScale;
+        var outline = edge.AddComponent<SpriteRenderer>();
+        outline.Sprite = picture.Sprite;
+        outline.SortingOrder = ScrewDrawOrder.Board;
 
         var holes = new SceneObject("Holes", backing.Transform);
         for (var i = 0; i < level.holes.Count; i++)
