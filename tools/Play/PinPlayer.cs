@@ -80,8 +80,9 @@ public static class PinPlayer
             : new Outcome(false, $"{session.Level.ListPins.Count} pins are left after the last tap", data.solution.Count, turns);
     }
 
-    // Taps the pin where it shows first along the view; when every point is hidden, drags the view round a step and looks again.
-    private static bool TapPin(PinSession session, Pin pin, ref int turns)
+    /// <summary>Taps the pin where it shows first along the view; when every point is hidden, drags the view round a step
+    /// and looks again. False when no turn shows it.</summary>
+    public static bool TapPin(PinSession session, Pin pin, ref int turns)
     {
         for (var turn = 0; turn <= MaxTurns; turn++)
         {
