@@ -14,7 +14,7 @@ internal static class PlaytestCommand
     private const int MaxJobs = 8;
 
     /// <summary>Modes the workshop knows of; only the pipe puzzle exists so far.</summary>
-    private static readonly string[] s_LaterModes = ["pinboards", "ropes"];
+    private static readonly string[] s_LaterModes = ["pinboards"];
 
     /// <summary>Half the cores, up to eight: the rest stays free for the machine; one when this program is not the workshop's own.</summary>
     private static int DefaultJobs() =>
@@ -22,7 +22,7 @@ internal static class PlaytestCommand
 
     public static Command Build()
     {
-        var mode = new Argument<string>("MODE") { Description = "pipes, journey, screws, challenges or pins (pinboards ropes: not yet)" };
+        var mode = new Argument<string>("MODE") { Description = "pipes, journey, screws, challenges, pins or ropes (pinboards: not yet)" };
         var levels = new Option<string?>("--levels") { Description = "Levels A-B to play (default: the standing set of every kind)" };
         var settings = new Option<string[]>("--set") { Description = "NAME=VALUE: a field of Game, set after the test switches", AllowMultipleArgumentsPerToken = false };
         var hints = new Option<bool>("--hints") { Description = "Solve by the hint alone, as the hint button will ask" };
@@ -46,7 +46,7 @@ internal static class PlaytestCommand
             return RunJourney(levels, settingTexts);
         }
 
-        if (mode is ScrewPlaytest.ScrewsMode or ScrewPlaytest.ChallengesMode)
+        if (mode is ScrewPlaytest.ScrewsMode or ScrewPlaytest.ChallengesMode or RopePlaytest.RopesMode)
         {
             return RunScrews(mode, levels, verbose);
         }
@@ -60,7 +60,7 @@ internal static class PlaytestCommand
         {
             Console.Error.WriteLine(s_LaterModes.Contains(mode)
                 ? $"playtest {mode}: no such mode yet"
-                : $"playtest: there is no mode \"{mode}\" (modes: {PipesMode}, {JourneyMode}, {ScrewPlaytest.ScrewsMode}, {ScrewPlaytest.ChallengesMode}, {PinPlaytest.PinsMode}, {string.Join(", ", s_LaterModes)})");
+                : $"playtest: there is no mode \"{mode}\" (modes: {PipesMode}, {JourneyMode}, {ScrewPlaytest.ScrewsMode}, {ScrewPlaytest.ChallengesMode}, {PinPlaytest.PinsMode}, {RopePlaytest.RopesMode}, {string.Join(", ", s_LaterModes)})");
             return 2;
         }
 
@@ -124,7 +124,9 @@ internal static class PlaytestCommand
             range = parsed;
         }
 
-        return ScrewPlaytest.Run(mode, range, verbose, Console.Out);
+        return mode == RopePlaytest.RopesMode
+            ? RopePlaytest.Run(range, verbose, Console.Out)
+            : ScrewPlaytest.Run(mode, range, verbose, Console.Out);
     }
 
     private static int RunPins(string? levels, bool verbose)

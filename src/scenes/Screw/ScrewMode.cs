@@ -45,7 +45,9 @@ public static class ScrewMode
         group.mainCamera = camera;
         group.buildLevel = ScrewLevelBuilder.Build;
         group.blackBG = Shade(root.Transform);
+        ScrewModePath.Build(root.Transform, group);
         Pin.PinLevelScene.Build(root.Transform, group);
+        RopeScene.Build(root.Transform, group, config);
         // A canvas lays itself out over the screen only at the scene's root, so the display stands there and the switcher hides it with the root.
         var display = Hud.ScrewHudView.Build();
         var confetti = new SceneObject(nameof(KeshConfettiGroup), root.Transform).AddComponent<KeshConfettiGroup>();
@@ -75,6 +77,13 @@ public static class ScrewMode
         }
 
         switcher.StartRoutine(OpenAfterStartUp(switcher, type));
+    }
+
+    /// <summary>Switches to the screw game down the pin board path and starts game <paramref name="kind"/>'s level <paramref name="number"/>; replay and continue stay on the path.</summary>
+    public static void OpenLevelPath(GameSwitcher switcher, KeshGameController.PathGame kind, int number)
+    {
+        _KeshBaseBehaviour.KeshGameController?.OpenLevelPath(kind, number);
+        switcher.StartRoutine(OpenAfterStartUp(switcher, KeshGameController.GameType.NormalLevel));
     }
 
     /// <summary>The switcher hides the screw root shortly after start-up; the opening waits for that first.</summary>

@@ -28,7 +28,6 @@ public class PlaytestCommandTests
 
     [Theory]
     [InlineData("pinboards", "no such mode yet")]
-    [InlineData("ropes", "no such mode yet")]
     [InlineData("marbles", "there is no mode")]
     public void Other_modes_are_refused_by_name(string mode, string words)
     {

@@ -82,6 +82,12 @@ public sealed partial class KeshGameController : _KeshBaseBehaviour, IController
             return;
         }
 
+        if (isLevelPath)
+        {
+            CreateLevel();
+            return;
+        }
+
         // The display puts its padlock back at its start in the same event.
         if (type == GameType.Challenge)
         {

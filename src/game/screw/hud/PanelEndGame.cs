@@ -30,10 +30,19 @@ public sealed class PanelEndGame : KeshScreenUI
     {
         // A second press while the mode is leaving would end the screw game twice.
         btnNextLevel.Interactable = false;
-        LockedLevelController.Instance?.OnEndKeshGame();
-        if (KeshGameController is { } controller)
+        if (KeshGameController is { isLevelPath: true } path)
         {
-            controller.idBoardRandom = -1;
+            // The board path plays on: the next level starts where the puzzle would have shown again.
+            path.idBoardRandom = -1;
+            EventController.RaiseEvent(KeshEventList.GamePlay.GAME_INIT, new EventParam(this));
+        }
+        else
+        {
+            LockedLevelController.Instance?.OnEndKeshGame();
+            if (KeshGameController is { } controller)
+            {
+                controller.idBoardRandom = -1;
+            }
         }
 
         if (Services is not { } services)
