@@ -109,7 +109,12 @@ public sealed class PinBoardSession : IDisposable
     }
 
     /// <summary>Presses a pin where it shows.</summary>
-    public void TapPin(int pin) => Tap(ScreenPoint(Board.listPlug[pin].modelPlug!.Transform.Position));
+    public void TapPin(int pin)
+    {
+        var plug = Board.listPlug[pin];
+        var head = plug.anim?.TransformPoint(new Vector3(0f, PinBoardMeshes.ShaftLength + (PinBoardMeshes.HeadHeight * 0.5f), 0f));
+        Tap(ScreenPoint(head ?? plug.Transform.Position));
+    }
 
     /// <summary>Presses a board hole where it shows: through any plate's hole over it.</summary>
     public void TapHole(int hole) => Tap(ScreenPoint(Board.listHole[hole].Transform.Position));

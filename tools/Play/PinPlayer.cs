@@ -25,6 +25,19 @@ public static class PinPlayer
         return Play(session, levels.GetLevel(level));
     }
 
+    /// <summary>Pin level <paramref name="level"/> in the whole game, entered down the level path.</summary>
+    public static Outcome PlayInGame(int level)
+    {
+        using var session = PinSession.OpenGame(level);
+        var shown = session.Level.DataLevel!;
+        if (_KeshBaseBehaviour.Config?.DataLevelList?.GetLevel(level) != shown)
+        {
+            return new Outcome(false, $"the path opened another level than pin level {level}", 0, 0);
+        }
+
+        return Play(session, shown);
+    }
+
     public static Outcome Play(DataLevel data)
     {
         using var session = PinSession.Open(data);
@@ -75,13 +88,14 @@ public static class PinPlayer
             }
         }
 
-        return session.RunUntil(() => session.Won, PinSession.SettleSeconds)
+        return session.RunUntil(() => session.Won, PinSession.EndSeconds)
             ? new Outcome(session.Wins == 1, session.Wins == 1 ? "" : $"the win was reported {session.Wins} times", data.solution.Count, turns)
             : new Outcome(false, $"{session.Level.ListPins.Count} pins are left after the last tap", data.solution.Count, turns);
     }
 
-    // Taps the pin where it shows first along the view; when every point is hidden, drags the view round a step and looks again.
-    private static bool TapPin(PinSession session, Pin pin, ref int turns)
+    /// <summary>Taps the pin where it shows first along the view; when every point is hidden, drags the view round a step
+    /// and looks again. False when no turn shows it.</summary>
+    public static bool TapPin(PinSession session, Pin pin, ref int turns)
     {
         for (var turn = 0; turn <= MaxTurns; turn++)
         {

@@ -3,7 +3,7 @@ using Vexa.Engine;
 
 namespace Vexa.Tools.Play;
 
-/// <summary>Plays every pin level by its stored taps and reports each failure; the last line is "N won, M failed".</summary>
+/// <summary>Plays every pin level in the whole game, entered down the level path, by its stored taps; the last line is "N won, M failed".</summary>
 public static class PinPlaytest
 {
     public const string PinsMode = "pins";
@@ -29,7 +29,16 @@ public static class PinPlaytest
                 continue;
             }
 
-            var outcome = PinPlayer.Play(levels, number);
+            PinPlayer.Outcome outcome;
+            try
+            {
+                outcome = PinPlayer.PlayInGame(number);
+            }
+            catch (InvalidOperationException e)
+            {
+                outcome = new PinPlayer.Outcome(false, e.Message, 0, 0);
+            }
+
             if (outcome.Won)
             {
                 won++;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tovik;
 using Vexa.Engine;
+using Vexa.Scenes.Puzzle;
 using Vexa.Scenes.Screw.Pin;
 
 namespace Vexa.Tools.Play;
@@ -47,6 +48,40 @@ public sealed class PinSession : IDisposable
         Runtime.RunFrames(2, FrameSeconds);
     }
 
+    // The whole game, entered as the editor's pin entry does: the level path opens pin level <paramref name="level"/>.
+    private PinSession(int level)
+    {
+        m_Storage = Preferences.Storage;
+        GameStatics.Reset();
+        Log.Reset();
+        Preferences.Storage = new MemoryPreferenceStorage();
+        Runtime = new Runtime();
+        PuzzleScene.Register(Runtime, new PuzzleLaunch
+        {
+            Screw = KeshGameController.GameType.NormalLevel,
+            LevelPath = KeshGameController.PathGame.Pin,
+            ScrewLevel = level,
+        });
+        Runtime.Pointer.WorldPicker = new WorldPicker();
+        Runtime.Scenes.LoadNow(PuzzleScene.Name);
+        if (!RunUntil(static () => Pool.Peek<KeshGamePlayGroup>() is { GameLevel: { SceneObject.ActiveInHierarchy: true, ListPins.Count: > 0 } }, GameStartSeconds))
+        {
+            throw new InvalidOperationException($"Pin level {level} did not open within {GameStartSeconds} s");
+        }
+
+        Group = Pool.Peek<KeshGamePlayGroup>()!;
+        Level = Group.GameLevel!;
+        Camera = Group.mainCameraZund!;
+        InGame = true;
+        Runtime.RunFrames(2, FrameSeconds);
+    }
+
+    /// <summary>How long the last fall and the end panel may take after the last tap.</summary>
+    public const float EndSeconds = 8f;
+
+    /// <summary>How long the whole game may take to open a pin level.</summary>
+    public const float GameStartSeconds = 5f;
+
     public Runtime Runtime { get; }
 
     public Camera Camera { get; }
@@ -55,13 +90,23 @@ public sealed class PinSession : IDisposable
 
     public GameLevel Level { get; }
 
-    public bool Won => m_Wins > 0;
+    /// <summary>The whole game runs, with its display over the level.</summary>
+    public bool InGame { get; }
 
-    /// <summary>How many times the level reported its win.</summary>
-    public int Wins => m_Wins;
+    /// <summary>The level has reported its win; in the whole game, the end panel has opened on it too.</summary>
+    public bool Won => InGame ? Level.IsWin && EndPanelShown : m_Wins > 0;
+
+    /// <summary>How many times the level reported its win (in the whole game, whose hub has no ear of ours: once or not at all).</summary>
+    public int Wins => InGame ? (Won ? 1 : 0) : m_Wins;
+
+    private static bool EndPanelShown => Pool.Peek<UIGroup_Kesh>()?.panelEndGame is { SceneObject.ActiveInHierarchy: true };
 
     /// <summary>Pin level <paramref name="level"/> (from 1) of a level list, as the game starts it.</summary>
     public static PinSession Open(DataLevelList levels, int level) => new(levels, level);
+
+    /// <summary>The whole game on pin level <paramref name="level"/> (from 1), entered down the level path as the editor's pin entry does.</summary>
+    /// <exception cref="InvalidOperationException">The level did not open.</exception>
+    public static PinSession OpenGame(int level) => new(level);
 
     /// <summary>A single level record, played as level 1 of a list that holds it alone past the loop.</summary>
     public static PinSession Open(DataLevel data)
@@ -84,7 +129,7 @@ public sealed class PinSession : IDisposable
 
     /// <summary>The pin whose collider a press at the screen point lands on first, or none.</summary>
     public Tovik.Pin? PinUnder(Vector2 screen) =>
-        Runtime.Pointer.WorldPicker?.Pick(screen) is { } hit ? FindPin(hit.Transform) : null;
+        !Runtime.Pointer.IsOverInterface(screen) && Runtime.Pointer.WorldPicker?.Pick(screen) is { } hit ? FindPin(hit.Transform) : null;
 
     private static Tovik.Pin? FindPin(Transform? t)
     {

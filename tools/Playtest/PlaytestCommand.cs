@@ -13,9 +13,6 @@ internal static class PlaytestCommand
     private const string WorkshopProgram = "Vexa.Tools";
     private const int MaxJobs = 8;
 
-    /// <summary>Modes the workshop knows of but cannot play yet.</summary>
-    private static readonly string[] s_LaterModes = [];
-
     /// <summary>Half the cores, up to eight: the rest stays free for the machine; one when this program is not the workshop's own.</summary>
     private static int DefaultJobs() =>
         Path.GetFileName(Environment.ProcessPath) is WorkshopProgram or WorkshopProgram + ".exe" ? Math.Clamp(Environment.ProcessorCount / 2, 1, MaxJobs) : 1;
@@ -63,9 +60,7 @@ internal static class PlaytestCommand
 
         if (mode != PipesMode)
         {
-            Console.Error.WriteLine(s_LaterModes.Contains(mode)
-                ? $"playtest {mode}: no such mode yet"
-                : $"playtest: there is no mode \"{mode}\" (modes: {PipesMode}, {JourneyMode}, {ScrewPlaytest.ScrewsMode}, {ScrewPlaytest.ChallengesMode}, {PinBoardPlaytest.Mode}, {PinPlaytest.PinsMode}, {RopePlaytest.RopesMode})");
+            Console.Error.WriteLine($"playtest: there is no mode \"{mode}\" (modes: {PipesMode}, {JourneyMode}, {ScrewPlaytest.ScrewsMode}, {ScrewPlaytest.ChallengesMode}, {PinBoardPlaytest.Mode}, {PinPlaytest.PinsMode}, {RopePlaytest.RopesMode})");
             return 2;
         }
 

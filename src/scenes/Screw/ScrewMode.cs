@@ -48,6 +48,7 @@ public static class ScrewMode
         ScrewModePath.Build(root.Transform, group);
         Pin.PinLevelScene.Build(root.Transform, group);
         RopeScene.Build(root.Transform, group, config);
+        ScrewModePath.PlaceCameras(group, camera);
         PinBoardScene.Wire(config, root.Transform);
         // A canvas lays itself out over the screen only at the scene's root, so the display stands there and the switcher hides it with the root.
         var display = Hud.ScrewHudView.Build();

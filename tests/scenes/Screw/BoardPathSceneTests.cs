@@ -53,6 +53,7 @@ public sealed class BoardPathSceneTests : GameFixture
         Assert.True(RunUntil(static () => Display.panelEndGame.SceneObject.ActiveInHierarchy, 20f), "the end panel never opened");
         Assert.False(_KeshBaseBehaviour.KeshGamePlay.transTut.SceneObject.ActiveSelf);
         Assert.Equal(2, _KeshBaseBehaviour.KeshPlayerData.level);
+        Assert.Equal(Vexa.Scenes.Screw.Hud.ScrewEndPanelView.PathTitle, Display.panelEndGame.txtTitle!.Value);
 
         Press(Display.panelEndGame.btnNextLevel);
         Assert.True(RunUntil(static () => _KeshBaseBehaviour.KeshGame.board is { IsDestroyed: false, Name: "Board_02" }, 3f), "continue did not start the second board");

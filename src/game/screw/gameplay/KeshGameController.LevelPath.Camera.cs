@@ -31,7 +31,7 @@ public sealed partial class KeshGameController
     /// <summary>The board of the level needs the larger camera.</summary>
     private bool m_IsBigBoard;
 
-    /// <summary>Step 8: a big board by its number, its level's place in the list or its plate gets the larger view.</summary>
+    /// <summary>Fits the screw camera to the board: a big board by its number, its level's place in the list or its plate gets the larger view.</summary>
     private void FitBoardCamera(KeshGamePlayGroup group, int templates, int level)
     {
         var plate = PlateOf(BoardOf(levelCurrent));
@@ -46,6 +46,11 @@ public sealed partial class KeshGameController
         }
 
         camera.Orthographic = true;
+        if (group.boardCameraPlace is { } place)
+        {
+            camera.Transform.Position = place;
+        }
+
         var size = m_IsBigBoard ? BigBoardCameraSize : BoardCameraSize;
         if (m_MergeFieldOfView is { } fov)
         {
@@ -74,7 +79,7 @@ public sealed partial class KeshGameController
         return int.TryParse(name.AsSpan(cut + 1, 2), NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? number : -1;
     }
 
-    /// <summary>Step 10: the board hangs upside down, its first key with it, and the group comes down to the middle.</summary>
+    /// <summary>Hangs the board upside down, its first key with it, and brings the group down to the middle.</summary>
     private void TurnOver(KeshGamePlayGroup group)
     {
         if (levelCurrent is { } board)

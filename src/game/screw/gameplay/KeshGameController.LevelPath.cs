@@ -189,6 +189,13 @@ public sealed partial class KeshGameController
             }
         }
 
+        // A copy left at the scene root by a merge would stand behind every level after its own.
+        foreach (var copy in m_PlateCopies.Where(static c => !c.IsDestroyed))
+        {
+            SceneObject.Destroy(copy);
+        }
+
+        m_PlateCopies.Clear();
         levelCurrent = null;
     }
 

@@ -163,7 +163,7 @@ public sealed partial class KeshUIController : _KeshBaseBehaviour, IController, 
         EventController.RaiseEvent(KeshEventList.SAVE_DATA, default);
     }
 
-    private void OnHintHolePaid()
+    internal void OnHintHolePaid()
     {
         if (KeshGame.isLevelZund)
         {

@@ -16,12 +16,15 @@ internal static class ScrewHudCaptions
     private const float CaptionHeight = 96f;
     private const float TextSize = 40f;
 
-    /// <summary>The rope card fills the view's top, so the rope caption stands a little higher.</summary>
-    private const float RopeCaptionY = 215f;
+    /// <summary>The rope card fills the view's top, so the rope caption stands on the tray, which a rope level leaves empty.</summary>
+    private const float RopeCaptionY = 1690f;
 
-    public static void Build(UIGroup_Kesh ui, RectTransform root)
+    /// <summary>The tutorial line, under the top bar.</summary>
+    public static void Build(UIGroup_Kesh ui, RectTransform root) => ui.txtTut = TutorialLine(root);
+
+    /// <summary>The welcome captions, over the tray, so built after it.</summary>
+    public static void BuildWelcome(UIGroup_Kesh ui, RectTransform root)
     {
-        ui.txtTut = TutorialLine(root);
         ui.txtFenk = Caption(root, "txtFenk", RopeCaption, RopeCaptionY);
         ui.txtZund = Caption(root, "txtZund", PinCaption, CaptionY);
     }

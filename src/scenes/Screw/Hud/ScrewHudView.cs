@@ -52,6 +52,7 @@ internal static class ScrewHudView
         var settingsButton = TopBar(ui, root);
         Tray(ui, root);
         Hints(ui, root);
+        ScrewHudCaptions.BuildWelcome(ui, root);
         ui.giftProgressUI = ScrewGiftView.Build(root);
         Gold(ui, root);
         var settings = ScrewScreensView.Build(ui, canvas);
@@ -201,23 +202,21 @@ internal static class ScrewHudView
         return holder.SceneObject;
     }
 
-    /// <summary>Invisible covers over the top bar and the tray that take their taps while a tutorial wants none there; the board between stays open.</summary>
+    /// <summary>An invisible cover over the top bar and the tray that takes their taps while the mode wants none; the board between stays free.</summary>
     private static SceneObject Blocker(RectTransform root)
     {
         var cover = root.Fill("blockUI");
-        Cover(cover.Box("Top Bar", 540f, TopBarCover / 2f, 1080f, TopBarCover));
-        Cover(cover.Box("Tray", 540f, (TrayTop + ScreenHeight) / 2f, 1080f, ScreenHeight - TrayTop));
+        foreach (var (name, margins) in new[] { ("Top", new Vector4(0f, ScreenHeight - BlockedTop, 0f, 0f)), ("Tray", new Vector4(0f, 0f, 0f, TrayTop)) })
+        {
+            var image = cover.Fill(name, margins).SceneObject.AddComponent<Image>();
+            image.Color = Color.White.WithAlpha(0f);
+            image.RaycastTarget = true;
+        }
+
         cover.SceneObject.SetActive(false);
         return cover.SceneObject;
     }
 
-    /// <summary>The top bar's buttons reach this far down.</summary>
-    private const float TopBarCover = 200f;
-
-    private static void Cover(RectTransform rect)
-    {
-        var image = rect.SceneObject.AddComponent<Image>();
-        image.Color = Color.White.WithAlpha(0f);
-        image.RaycastTarget = true;
-    }
+    /// <summary>How far down from the top the cover reaches over the top bar.</summary>
+    private const float BlockedTop = 260f;
 }

@@ -7,7 +7,7 @@ namespace Vexa.Scenes.Screw.Pin;
 internal static class PinMeshes
 {
     /// <summary>Radius of a pin's body, in world units.</summary>
-    public const float BodyRadius = 0.09f;
+    public const float BodyRadius = 0.1f;
 
     /// <summary>The ring's radius to the middle of its tube, and the tube's own radius.</summary>
     public const float RingRadius = 0.22f;

@@ -14,7 +14,7 @@ internal static partial class PinBoardBuilder
 {
     /// <summary>Depths toward the camera: the board, then back plates, then front plates; pins stand through them.</summary>
     public const float BackPlateDepth = -1f;
-    public const float FrontPlateDepth = -1.1f;
+    public const float FrontPlateDepth = -1.3f;
     public const float HolderDepth = -0.55f;
 
     /// <summary>How far the board reaches past its outermost holes and plates.</summary>
@@ -22,6 +22,7 @@ internal static partial class PinBoardBuilder
 
     /// <summary>A board hole's rings: the dark inside and the rim around it.</summary>
     public const float HoleInside = 0.3f;
+    public const float HoleLip = 0.37f;
     public const float PlateHoleInner = 0.3f;
     public const float PlateHoleEdge = 0.34f;
     public const float PlateHoleRim = 0.37f;
@@ -35,8 +36,8 @@ internal static partial class PinBoardBuilder
 
     /// <summary>The radius of the circle that holds a pin's plates, and of the pin's press box.</summary>
     public const float PinRadius = ScrewLevelReader.BoltRadius;
-    private static readonly Vector3 s_PinPressSize = new(0.8f, 1.6f, 0.8f);
-    private static readonly Vector3 s_PinPressCentre = new(0f, 0.8f, 0f);
+    private static readonly Vector3 s_PinPressSize = new(0.9f, 1.8f, 0.9f);
+    private static readonly Vector3 s_PinPressCentre = new(0f, 0.9f, 0f);
 
     /// <summary>The marker pool every board shares; the scene sets it.</summary>
     public static _BasePool? Markers { get; set; }
@@ -102,10 +103,15 @@ internal static partial class PinBoardBuilder
         var face = new SceneObject("Face", plate.Transform);
         face.Transform.LocalScale = new Vector3(1f / size.X, 1f / size.Y, 1f);
         var picture = face.AddComponent<SpriteRenderer>();
-        picture.Sprite = ScrewArt.Board(level.holes, size);
+        // The holes are the board holes' own, so that a board stretched by a merge keeps them round.
+        picture.Sprite = ScrewArt.Board([], size);
         picture.SortingOrder = ScrewDrawOrder.Board;
+        // The plain art style's outline, which the dressing switches off for the skins' own.
         var edge = new SceneObject("Edge", plate.Transform);
-        edge.AddComponent<SpriteRenderer>().Sprite = picture.Sprite;
+        edge.Transform.LocalScale = face.Transform.LocalScale;
+        var outline = edge.AddComponent<SpriteRenderer>();
+        outline.Sprite = picture.Sprite;
+        outline.SortingOrder = ScrewDrawOrder.Board;
 
         var holes = new SceneObject("Holes", backing.Transform);
         for (var i = 0; i < level.holes.Count; i++)
@@ -124,6 +130,7 @@ internal static partial class PinBoardBuilder
         obj.AddComponent<SphereCollider>().Radius = PinRadius;
         var rim = Mesh("Rim", obj.Transform, PinBoardMeshes.Disc(HoleInside), PinBoardSkins.UnlitShader, Color.Black);
         Mesh("Inside", rim.Transform, PinBoardMeshes.Disc(HoleInside), PinBoardSkins.UnlitShader, Color.FromHex(ScrewPalette.HoleDeep));
+        Mesh("Lip", rim.Transform, PinBoardMeshes.Ring(HoleInside, HoleLip), PinBoardSkins.UnlitShader, Color.FromHex(ScrewPalette.HoleRim));
         var padlock = FacingPicture("Lock", obj.Transform, ScrewArt.Padlock, ScrewDrawOrder.HoleMarks, PieceScale / 2f);
         var hole = obj.AddComponent<Hole>();
         hole.isLock = locked;

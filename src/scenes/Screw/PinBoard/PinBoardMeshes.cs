@@ -29,7 +29,12 @@ internal static class PinBoardMeshes
             new LatheStep(ShaftRadius, ShaftLength, shaft),
             new LatheStep(ShaftRadius, 0.06f, shaft),
             new LatheStep(0.02f, 0f, shaft));
+
+        // A stud off the head's middle, so that the head's spin shows.
+        b.Sphere(new Vector3(HeadRadius * 0.55f, ShaftLength + (HeadHeight * 0.8f), 0f), StudRadius, rim, rim);
     });
+
+    private const float StudRadius = 0.06f;
 
     /// <summary>A flat ring lying in the object's xz plane, facing up its y.</summary>
     public static Mesh Ring(float inner, float outer) => Get($"pin ring {inner} {outer}", b =>

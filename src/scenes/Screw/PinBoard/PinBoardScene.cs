@@ -35,6 +35,45 @@ public static class PinBoardScene
         markers.itemNumber = MarkerCount;
         PinBoardBuilder.Markers = markers;
         new SceneObject(nameof(GroundCheck), root).AddComponent<GroundCheck>();
+        if (root.SceneObject.GetComponentInChildren<KeshGamePlayGroup>() is { mainCamera: { } camera } group)
+        {
+            group.bgCamera ??= ThemeCamera(root, camera);
+        }
+    }
+
+    /// <summary>The theme camera draws before the screw camera, as far off as the screw camera cannot see.</summary>
+    private const float ThemeCameraDepthBelow = 1f;
+    private const float ThemeDepth = 70f;
+    private const float ThemeFarClip = 90f;
+
+    /// <summary>The layer only the theme camera draws.</summary>
+    public const int ThemeLayer = 30;
+
+    /// <summary>The camera behind the screw camera that shows a theme's backdrop; the mode's own backdrop becomes the screw camera's first child, hidden under a theme.</summary>
+    private static Camera ThemeCamera(Transform root, Camera screw)
+    {
+        if (root.Find("Backdrop") is { } backdrop && screw.Transform.ChildCount == 0)
+        {
+            backdrop.SetParent(screw.Transform);
+        }
+
+        var obj = new SceneObject("Theme Camera", root);
+        obj.Transform.Position = screw.Transform.Position;
+        var camera = obj.AddComponent<Camera>();
+        camera.Orthographic = true;
+        camera.OrthographicSize = screw.OrthographicSize;
+        camera.NearClip = screw.NearClip;
+        camera.FarClip = ThemeFarClip;
+        camera.Depth = screw.Depth - ThemeCameraDepthBelow;
+        camera.Clear = CameraClear.Color;
+        camera.BackgroundColor = screw.BackgroundColor;
+        camera.CullingMask = LayerMask.Of(ThemeLayer);
+        var theme = new SceneObject("Theme", obj.Transform) { Layer = ThemeLayer };
+        theme.Transform.LocalPosition = new Vector3(0f, 0f, ThemeDepth);
+        var picture = new SceneObject("Picture", theme.Transform) { Layer = ThemeLayer };
+        picture.AddComponent<SpriteRenderer>().Sprite = ScrewArt.Backdrop;
+        obj.SetActive(false);
+        return camera;
     }
 
     /// <summary>One template per board, in file order.</summary>
@@ -59,7 +98,7 @@ public static class PinBoardScene
         var holes = Enumerable.Range(0, StripHoles).Select(i => new Vector2((i - ((StripHoles - 1) * 0.5f)) * StripSpacing, 0f)).ToList();
         var backing = new SceneObject("Backing", obj.Transform);
         var picture = backing.AddComponent<SpriteRenderer>();
-        picture.Sprite = PinBoardArt.Strip(holes, s_StripSize);
+        picture.Sprite = PinBoardArt.Strip([], s_StripSize);
         picture.SortingOrder = ScrewDrawOrder.Board;
         var strip = obj.AddComponent<HintAddHoleBoard>();
         for (var i = 0; i < holes.Count; i++)
