@@ -27,10 +27,13 @@ internal static class ContentCommand
 
         var clock = Stopwatch.StartNew();
         ContentSet set;
+        List<(string File, string Text)> ropes;
         try
         {
             set = ContentSet.Make();
             set.Write(folder);
+            ropes = RopeLevelSet.Make();
+            RopeLevelSet.Write(folder, ropes);
         }
         catch (Exception e) when (e is ContentException or InvalidOperationException or IOException)
         {
@@ -45,9 +48,10 @@ internal static class ContentCommand
 
         foreach (var list in set.ScrewFiles.GroupBy(f => Path.GetDirectoryName(f.File)))
         {
-            Console.WriteLine($"{Path.Combine(folder, list.Key!)}: {list.Count()} screw levels");
+            Console.WriteLine($"{Path.Combine(folder, list.Key!)}: {list.Count()} levels");
         }
 
+        Console.WriteLine($"{Path.Combine(folder, RopeLevelFiles.Folder)}: {RopeLevelSet.Recipes.Length} rope levels");
         Console.WriteLine($"made in {clock.Elapsed.TotalSeconds:0.0} s");
         return 0;
     }

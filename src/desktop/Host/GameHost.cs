@@ -113,7 +113,7 @@ public static partial class GameHost
         }
     }
 
-    /// <summary>The editor's screw scenes open the screw game straight away, at the level asked for; the puzzle keeps its own.</summary>
+    /// <summary>The editor's screw scenes open the screw game straight away, at the level asked for (the board, pin and rope games down the pin board path); the puzzle keeps its own.</summary>
     private static Scenes.Puzzle.PuzzleLaunch PuzzleLaunchOf(LaunchOptions options)
     {
         KeshGameController.GameType? screw = !options.Editor ? null : options.Scene switch
@@ -122,6 +122,18 @@ public static partial class GameHost
             ChallengeScene => KeshGameController.GameType.Challenge,
             _ => null,
         };
+        KeshGameController.PathGame? path = !options.Editor ? null : options.Scene switch
+        {
+            PinBoardScene => KeshGameController.PathGame.PinBoard,
+            PinScene => KeshGameController.PathGame.Pin,
+            RopeScene => KeshGameController.PathGame.Rope,
+            _ => null,
+        };
+        if (path is not null)
+        {
+            return new() { Settings = options.Settings, Screw = KeshGameController.GameType.NormalLevel, LevelPath = path, ScrewLevel = options.Level };
+        }
+
         return screw is null
             ? new() { Level = options.Level, Settings = options.Settings }
             : new() { Settings = options.Settings, Screw = screw, ScrewLevel = options.Level };
@@ -129,6 +141,9 @@ public static partial class GameHost
 
     public const string ScrewScene = "screw";
     public const string ChallengeScene = "challenge";
+    public const string PinBoardScene = "pinboard";
+    public const string PinScene = "pin";
+    public const string RopeScene = "rope";
 
     private static AppSettings LoadConfig(LaunchOptions options)
     {

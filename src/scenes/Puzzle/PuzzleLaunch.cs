@@ -16,9 +16,12 @@ public sealed record PuzzleLaunch
     /// <summary>The screw (or challenge) level to open instead of the player's own, or null.</summary>
     public int? ScrewLevel { get; init; }
 
-    /// <summary>Fields of <see cref="Game"/> set once the test switches are applied, in order.</summary>
+    /// <summary>The game of the pin board path to open as soon as play starts, or null.</summary>
+    public KeshGameController.PathGame? LevelPath { get; init; }
+
+    /// <summary>Fields of <see cref="Game"/> (or, by a "KeshGame." prefix or a name only it has, of <see cref="KeshGame"/>) set once the test switches are applied, in order.</summary>
     public IReadOnlyList<KeyValuePair<string, string>> Settings { get; init; } = [];
 
     /// <summary>The first setting that cannot be applied, as a sentence, or null.</summary>
-    public string? Problem() => Settings.Select(s => FieldSettings.Problem(typeof(Game), s.Key, s.Value)).FirstOrDefault(p => p is not null);
+    public string? Problem() => Settings.Select(static s => RunSettings.Problem(s.Key, s.Value)).FirstOrDefault(static p => p is not null);
 }

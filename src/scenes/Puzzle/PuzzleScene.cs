@@ -55,7 +55,11 @@ public static class PuzzleScene
         abTests.SettingsApplied += () =>
         {
             Launch(launch);
-            if (launch.Screw is { } screw)
+            if (launch.LevelPath is { } path)
+            {
+                ScrewMode.OpenLevelPath(switcher, path, launch.ScrewLevel ?? 1);
+            }
+            else if (launch.Screw is { } screw)
             {
                 ScrewMode.Open(switcher, screw, launch.ScrewLevel);
             }
@@ -128,7 +132,7 @@ public static class PuzzleScene
     /// <summary>What the command line asked of this run, laid over the A/B settings just before the first level starts.</summary>
     private static void Launch(PuzzleLaunch launch)
     {
-        FieldSettings.Apply(_BaseBehaviour.Game, launch.Settings);
+        RunSettings.Apply(launch.Settings);
         if (launch.Level is { } level)
         {
             _BaseBehaviour.PlayerData.level = level;

@@ -59,6 +59,7 @@ public sealed partial class KeshGameConfig : _Tovik_Kesh.Script.BaseConfig
         config.dataLevelScrew = DataLevelScrew.Load(Path.Combine(levelsFolder, ScrewLevelFiles.Normal));
         config.dataChallengeLevel = DataLevelScrew.Load(Path.Combine(levelsFolder, ScrewLevelFiles.Challenge));
         config.dataLevelScrewV3 = DataLevelScrew.Load(Path.Combine(levelsFolder, ScrewLevelFiles.V3));
+        config.LoadPinLevels(Path.Combine(Path.GetDirectoryName(Path.GetFullPath(levelsFolder))!, PinLevelFiles.Folder), files.Origin(ConfigName));
         config.Check(files.Origin(ConfigName));
         return config;
     }

@@ -20,6 +20,9 @@ public sealed class CameraTargetOrientationScript : _KeshBaseBehaviour
     public const float MinFieldOfView = 0.1f;
     public const float MaxFieldOfView = 179.9f;
 
+    /// <summary>One notch of the mouse wheel counts as a pinch that changes the fingers' spacing by this many pixels.</summary>
+    public const float WheelSpacing = 10f;
+
     private const float DefaultZoomSpeedMouse = 10f;
     private const float DefaultZoomSpeedTouch = 0.5f;
 
@@ -30,6 +33,15 @@ public sealed class CameraTargetOrientationScript : _KeshBaseBehaviour
     public float zoomSpeedTouch = DefaultZoomSpeedTouch;
     private Vector3 m_PreviousPosition;
     public Vector3 m_centerTarget;
+
+    /// <summary>Aims the camera at the middle of the pin level shown.</summary>
+    public void SetupCamera()
+    {
+        if (KeshGamePlay?.GameLevel is { } level)
+        {
+            SetupCamera(level.Transform);
+        }
+    }
 
     /// <summary>Aims the camera at the middle of a freshly built level.</summary>
     public void SetupCamera(Transform level)
@@ -105,6 +117,11 @@ public sealed class CameraTargetOrientationScript : _KeshBaseBehaviour
             t.Rotate(new Vector3(0f, (m_PreviousPosition.X - pointer.X) * -DragDegrees, 0f), worldSpace: true);
             t.Position = m_centerTarget - (t.Forward * m_CameraOffset.Length());
             m_PreviousPosition = pointer;
+        }
+        else if (input.Wheel != 0f)
+        {
+            // A mouse has no pinch: the wheel turned forward spreads the fingers and narrows the view.
+            Pinch(0f, input.Wheel * WheelSpacing);
         }
     }
 

@@ -13,10 +13,10 @@ public sealed partial class KeshGameController
     /// <summary>The win sound and the haptic follow the win by this long (game time).</summary>
     public const float WinSoundDelay = 0.75f;
 
-    /// <summary>The level on screen was won: called once per level, when its last bar has fallen.</summary>
+    /// <summary>The level on screen was won: a screw level when its last bar has fallen, a board, rope or pin level when it is cleared; counted once per level.</summary>
     public void CheckEndGame()
     {
-        if (KeshGamePlay?.currentKeshLevelV2 is { } level)
+        if (KeshGamePlay?.currentKeshLevelV2 is { IsDestroyed: false } level)
         {
             if (!level.Enabled)
             {
@@ -26,6 +26,16 @@ public sealed partial class KeshGameController
 
             // Disabled, the level hears no more of its pieces, so bars that fall after the last one end nothing again.
             level.Enabled = false;
+        }
+        else if (m_IsPathLevelEnded || !IsPathLevelCleared())
+        {
+            // A board, rope or pin level has no screw level to switch off; its own mark keeps a second win from counting,
+            // and the ground's call at each dropped plate ends a board only once its last plate is down.
+            return;
+        }
+        else
+        {
+            m_IsPathLevelEnded = true;
         }
 
         KeshGame.timePlay = (int)(WallClock.Now - m_TimeStart).TotalSeconds;

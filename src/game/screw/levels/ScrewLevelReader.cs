@@ -61,8 +61,11 @@ public static partial class ScrewLevelReader
             throw new ContentException($"{source} line {e.LineNumber}: {(cut > 0 ? e.Message[..cut] : e.Message)}", e);
         }
 
-        return new Context(source).Level(root);
+        return Read(root, source);
     }
+
+    /// <summary>The level in a tree already parsed with its line numbers; <paramref name="source"/> names it in messages.</summary>
+    public static ScrewLevelData Read(JToken root, string source) => new Context(source).Level(root);
 
     /// <summary>The reading of one file: it knows the file's name for every message.</summary>
     private sealed partial class Context(string source)

@@ -7,22 +7,22 @@ namespace Tovik;
 public sealed partial class Bar
 {
     /// <summary>A bolt this close to a bar's hole goes through it.</summary>
-    public const float HoldDistance = 0.15f;
+    public const float HoldDistance = BodyHold.HoldDistance;
 
     /// <summary>Turning damping of a bar that no bolt holds.</summary>
-    public const float LooseAngularDamping = 0.3f;
+    public const float LooseAngularDamping = BodyHold.LooseAngularDamping;
 
     /// <summary>The least turning damping of a bar on one bolt.</summary>
-    public const float MinHangingDamping = 2f;
+    public const float MinHangingDamping = BodyHold.MinHangingDamping;
 
     /// <summary>Scales the damping that lets a hanging bar settle in a swing or two.</summary>
-    public const float HangingDampingFactor = 1.4f;
+    public const float HangingDampingFactor = BodyHold.HangingDampingFactor;
 
     /// <summary>A bar whose centre stands this close above its only bolt is balanced, and would sleep upright.</summary>
-    public const float BalanceTolerance = 0.02f;
+    public const float BalanceTolerance = BodyHold.BalanceTolerance;
 
     /// <summary>The turn, in degrees a second, that tips a balanced bar off its top.</summary>
-    public const float BalanceNudge = 3f;
+    public const float BalanceNudge = BodyHold.BalanceNudge;
 
     private HingeJoint2D? m_Hinge;
 
@@ -55,39 +55,8 @@ public sealed partial class Bar
 
         var count = CountHoldingBolts(bolts, out var pivot);
         m_Hinge ??= SceneObject.GetComponent<HingeJoint2D>() ?? SceneObject.AddComponent<HingeJoint2D>();
-        m_Hinge.Enabled = false;
-        if (count >= 2)
-        {
-            rigid2D.BodyType = RigidbodyType2D.Static;
-            return;
-        }
-
-        var wasStatic = rigid2D.BodyType == RigidbodyType2D.Static;
-        rigid2D.BodyType = RigidbodyType2D.Dynamic;
-        if (wasStatic)
-        {
-            rigid2D.Velocity = Vector2.Zero;
-            rigid2D.AngularVelocity = 0f;
-        }
-
-        if (count == 1)
-        {
-            var at = pivot!.Transform.Position;
-            m_Hinge.Anchor = InBodyFrame(new Vector2(at.X, at.Y));
-            m_Hinge.Enabled = true;
-            rigid2D.AngularDamping = HangingDamping(new Vector2(at.X, at.Y));
-            var reach = rigid2D.WorldCenterOfMass - new Vector2(at.X, at.Y);
-            if (reach.Y > 0f && MathF.Abs(reach.X) < BalanceTolerance)
-            {
-                rigid2D.AngularVelocity = BalanceNudge;
-            }
-        }
-        else
-        {
-            rigid2D.AngularDamping = LooseAngularDamping;
-        }
-
-        rigid2D.WakeUp();
+        var at = pivot?.Transform.Position ?? Vector3.Zero;
+        BodyHold.Apply(rigid2D, m_Hinge, count, new Vector2(at.X, at.Y));
     }
 
     /// <summary>Holds the bar still in place for the step while bolts are put back.</summary>
@@ -126,30 +95,5 @@ public sealed partial class Bar
         }
 
         return false;
-    }
-
-    /// <summary>A world point in the body's own frame: moved and turned, never scaled, as the hinge reads its anchor.</summary>
-    private Vector2 InBodyFrame(Vector2 world)
-    {
-        var right = Transform.Right;
-        var angle = MathF.Atan2(right.Y, right.X);
-        var from = world - new Vector2(Transform.Position.X, Transform.Position.Y);
-        var (sin, cos) = MathF.SinCos(-angle);
-        return new Vector2((from.X * cos) - (from.Y * sin), (from.X * sin) + (from.Y * cos));
-    }
-
-    /// <summary>Enough damping that the bar settles on its pin in a swing or two, from its mass and reach.</summary>
-    private float HangingDamping(Vector2 pivot)
-    {
-        var m = rigid2D!.Mass;
-        var inertia = rigid2D.Inertia;
-        if (m <= 0f || inertia <= 0f)
-        {
-            return MinHangingDamping;
-        }
-
-        var gravity = PhysicsWorld2D.Of(SceneObject.Runtime).Gravity.Length();
-        var d = Vector2.Distance(rigid2D.WorldCenterOfMass, pivot);
-        return MathF.Max(MinHangingDamping, HangingDampingFactor * MathF.Sqrt(m * gravity * d * (inertia + (m * d * d))) / inertia);
     }
 }

@@ -24,7 +24,13 @@ public sealed partial class DataLevel : _Tovik_Kesh.Script.BaseConfig
     public List<PinData> listPin = new();
     public int countPin2;
     public int countPin1;
+
+    /// <summary>The generator's steps; kept while the level is being made, and not stored in the level file.</summary>
+    [Newtonsoft.Json.JsonIgnore]
     public List<RecursionData> saveStep = new();
+
+    /// <summary>An order of taps that wins the level, as indices into <see cref="listPin"/>; the level's proof replays it.</summary>
+    public List<int> solution = new();
 
     private bool m_isBack;
     private readonly float marginOfError = 0.001f;

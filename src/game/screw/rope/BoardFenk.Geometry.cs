@@ -10,14 +10,18 @@ public sealed partial class BoardFenk
     private const double TouchDistanceSquared = 1e-10;
 
     /// <summary>Whether pinning the rope from <paramref name="start"/> to <paramref name="middle"/> at <paramref name="end"/> is refused.</summary>
-    public bool IsRopeOverlap(Node start, Node middle, Node end)
+    public bool IsRopeOverlap(Node start, Node middle, Node end) =>
+        IsRopeOverlap(start.coordinate, middle.coordinate, end.coordinate, StandingRopes());
+
+    /// <summary>The same test among the given standing ropes: a pin on the rope's own ends or on its line beyond them, or one whose new pieces would cut a standing rope, is refused.</summary>
+    public static bool IsRopeOverlap(GridPoint start, GridPoint middle, GridPoint end, IReadOnlyList<(GridPoint A, GridPoint B)> standing)
     {
-        if (end.coordinate == start.coordinate || end.coordinate == middle.coordinate)
+        if (end == start || end == middle)
         {
             return true;
         }
 
-        var cos = GetCosine(end.coordinate - start.coordinate, end.coordinate - middle.coordinate);
+        var cos = GetCosine(end - start, end - middle);
         if (IsNear(cos, -1))
         {
             // The node lies on the rope between its ends: the rope is only bent in place.
@@ -29,10 +33,13 @@ public sealed partial class BoardFenk
             return true;
         }
 
-        var standing = m_Ropes.Where(r => r.nodes.Count >= 2 && r.IsEnable()).ToList();
-        return standing.Any(r => Is2LineCross(end.coordinate, start.coordinate, r.nodes[0].coordinate, r.nodes[1].coordinate))
-            || standing.Any(r => Is2LineCross(end.coordinate, middle.coordinate, r.nodes[0].coordinate, r.nodes[1].coordinate));
+        return standing.Any(r => Is2LineCross(end, start, r.A, r.B))
+            || standing.Any(r => Is2LineCross(end, middle, r.A, r.B));
     }
+
+    /// <summary>The ropes that a pin may not cross: tied between two nodes and showing.</summary>
+    public List<(GridPoint A, GridPoint B)> StandingRopes() =>
+        Ropes.Where(r => r.nodes.Count >= 2 && r.IsEnable()).Select(r => (r.nodes[0].coordinate, r.nodes[1].coordinate)).ToList();
 
     public static double GetCosine(GridPoint r, GridPoint w) => GetCosine(r.x, r.y, w.x, w.y);
 

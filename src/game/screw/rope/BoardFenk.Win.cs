@@ -1,3 +1,6 @@
+using System.Collections;
+using Vexa.Engine;
+
 namespace Tovik;
 
 /// <summary>The board's win test: the ropes, with touching straight pieces merged, must be the target figure.</summary>
@@ -11,14 +14,33 @@ public sealed partial class BoardFenk
 
     public int LastMergePasses => count;
 
+    /// <summary>Waits for the pin's frame to end, so that the rope it replaced is gone, then ends the level if the figure is reached.</summary>
+    private IEnumerator WinCheck()
+    {
+        yield return null;
+        if (!CheckWin() || KeshGamePlay?.EndRopeLevel() == false)
+        {
+            yield break;
+        }
+
+        Pool.Peek<UIGroup_Kesh>()?.txtFenk?.SetActive(false);
+        EventController.RaiseEvent(KeshEventList.GamePlay.LEVEL_WIN, default);
+    }
+
     /// <summary>Whether the ropes on the board now form the target figure.</summary>
     public bool CheckWin()
     {
-        var lines = m_Ropes.Where(r => r.nodes.Count >= 2)
+        var lines = Ropes.Where(r => r.nodes.Count >= 2)
             .Select(r => r.nodes.Select(n => n.coordinate).ToList())
             .ToList();
-        Merge(lines);
-        foreach (var target in endData)
+        return IsWin(lines, endData, out count);
+    }
+
+    /// <summary>Whether the lines, with touching straight pieces merged, are the target figure; each target matched once, forwards or else backwards.</summary>
+    public static bool IsWin(List<List<GridPoint>> lines, IReadOnlyList<RopeData> targets, out int passes)
+    {
+        Merge(lines, out passes);
+        foreach (var target in targets)
         {
             var forwards = lines.Count(l => l[0] == target.startPos && l[1] == target.endPos);
             if (forwards > 1)
@@ -38,15 +60,15 @@ public sealed partial class BoardFenk
             }
         }
 
-        return lines.Count == endData.Count;
+        return lines.Count == targets.Count;
     }
 
     /// <summary>Joins straight lines that share one end into one, until no two can be joined.</summary>
-    public List<List<GridPoint>> Merge(List<List<GridPoint>> lines)
+    public static List<List<GridPoint>> Merge(List<List<GridPoint>> lines, out int passes)
     {
-        count = 0;
+        passes = 0;
         var index = 0;
-        while (index < lines.Count && count < MaxMergePasses)
+        while (index < lines.Count && passes < MaxMergePasses)
         {
             var line = lines[index];
             var j = lines.FindIndex(other => !ReferenceEquals(other, line) && CanMerge(line, other));
@@ -61,7 +83,7 @@ public sealed partial class BoardFenk
                 index++;
             }
 
-            count++;
+            passes++;
         }
 
         return lines;

@@ -1,9 +1,11 @@
 namespace Tovik;
 
 /// <summary>The rope board's undo stack: each pin can be taken back, last first.</summary>
-public sealed class History(BoardFenk board)
+public sealed class History : _KeshBaseBehaviour
 {
     private readonly Stack<State> statesHistory = new();
+
+    private static BoardFenk board => KeshGamePlay?.board ?? throw new InvalidOperationException("The play group has no rope board");
 
     public void ClearHistory() => statesHistory.Clear();
 
@@ -24,12 +26,8 @@ public sealed class History(BoardFenk board)
         board.DrawRope(state.oldNodeStart, state.oldNodeEnd);
     }
 
-    private void RemoveRopeBetween(Node a, Node b)
+    private static void RemoveRopeBetween(Node a, Node b)
     {
-        var rope = board.Ropes.FirstOrDefault(r => r.nodes.Contains(a) && r.nodes.Contains(b));
-        if (rope is not null)
-        {
-            board.DestroyRope(rope);
-        }
+        board.Ropes.FirstOrDefault(r => r.nodes.Contains(a) && r.nodes.Contains(b))?.DestroyRope();
     }
 }

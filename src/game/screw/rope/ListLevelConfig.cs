@@ -20,6 +20,11 @@ public sealed class ListLevelConfig : _Tovik_Kesh.Script.BaseConfig
     /// <summary>The level for the 1-based rope level number; the order repeats past its end.</summary>
     public Level? GetLevelData(int level)
     {
+        if (data.Count == 0)
+        {
+            throw new InvalidOperationException("The rope play order is empty");
+        }
+
         var entry = data[(level - 1) % data.Count];
         return dataLevel.levelList.FirstOrDefault(l => l.level == entry.levelNumber);
     }

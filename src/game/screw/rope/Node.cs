@@ -1,24 +1,46 @@
+using Vexa.Engine;
+
 namespace Tovik;
 
-/// <summary>One node of the rope board, with one entry per rope end that rests on it.</summary>
-public sealed class Node(GridPoint coordinate)
+/// <summary>One node of the rope board, with one entry per rope end that rests on it and the pin marker that shows while any does.</summary>
+public sealed class Node : Behaviour
 {
-    public GridPoint coordinate = coordinate;
+    public GridPoint coordinate;
 
     /// <summary>The node at the other end of each rope that ends here; a neighbour appears once per rope.</summary>
     public readonly List<Node> connectedNodes = new();
 
-    /// <summary>The node's pin marker shows while a rope ends here.</summary>
-    public bool ShowPin => connectedNodes.Count > 0;
+    /// <summary>The marker that shows while a rope ends here; the scene sets it.</summary>
+    internal Transform? pin;
 
-    /// <summary>The node's name on the board: its coordinate without a space.</summary>
-    public string Name => $"({coordinate.x},{coordinate.y})";
+    private bool m_PinShown;
 
-    public void ClearConnections() => connectedNodes.Clear();
+    /// <summary>Whether the pin marker is showing.</summary>
+    public bool IsPinShown => m_PinShown;
 
-    public void AddConnectedNode(Node node) => connectedNodes.Add(node);
+    public void ShowPin(bool on)
+    {
+        m_PinShown = on;
+        pin?.SceneObject.SetActive(on);
+    }
 
-    public void RemoveConnectedNode(Node node) => connectedNodes.Remove(node);
+    public void ClearConnections()
+    {
+        connectedNodes.Clear();
+        ShowPin(false);
+    }
+
+    public void AddConnectedNode(Node node)
+    {
+        connectedNodes.Add(node);
+        ShowPin(true);
+    }
+
+    public void RemoveConnectedNode(Node node)
+    {
+        connectedNodes.Remove(node);
+        ShowPin(connectedNodes.Count > 0);
+    }
 
     /// <summary>The connected node at <paramref name="at"/>, which must be present.</summary>
     public Node GetConnectedNode(GridPoint at) => connectedNodes.First(n => n.coordinate == at);

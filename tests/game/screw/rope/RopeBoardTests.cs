@@ -1,125 +1,141 @@
+using System.Numerics;
 using Tovik;
+using Vexa.Engine;
+using Vexa.Tools.Play;
 
 namespace Vexa.Tests.Game.Screw.RopeLevel;
 
-/// <summary>A player's rope level: pinning ropes, taking pins back, and the win against the target figure.</summary>
-public class RopeBoardTests
+/// <summary>A player's rope level, by pointer: dragging a rope onto a peg, refusals, undo on Z, and the win against the target figure.</summary>
+public sealed class RopeBoardTests : IDisposable
 {
     private static RopeData R(int sx, int sy, int ex, int ey) => new() { startPos = new(sx, sy), endPos = new(ex, ey) };
 
-    private static BoardFenk Board(List<RopeData> start, List<RopeData> target)
-    {
-        var board = new BoardFenk();
-        board.Init();
-        board.InitLevel(new Level { level = 1, startRope = start, endRope = target, coolDown = 20 });
-        return board;
-    }
+    private static Level L(int number, List<RopeData> start, List<RopeData> target, float coolDown = 20) =>
+        new() { level = number, startRope = start, endRope = target, coolDown = coolDown };
 
-    private static bool Pin(BoardFenk board, History history, Rope rope, int x, int y)
-    {
-        var (start, end, node) = (rope.nodes[0], rope.nodes[1], board[x, y]);
-        board.TouchRope(rope, new(x, y));
-        board.DragRope(new(x + 0.2f, y));
-        Assert.False(board.IsRopeOverlap(start, end, node));
-        var due = board.PinRope(rope, node);
-        history.SaveState(start, end, node);
-        return due;
-    }
+    private readonly RopeSession m_Game = RopeSession.With(
+        L(1, [R(0, 0, 4, 0)], [R(0, 0, 2, 2), R(2, 2, 4, 0)]),
+        L(2, [R(0, 0, 4, 0), R(2, 1, 2, 4)], [R(0, 0, 4, 0)], coolDown: 45));
 
-    private static string[] Figure(BoardFenk board) =>
-        board.Ropes.Select(r => $"{r.nodes[0].Name}-{r.nodes[1].Name}").Order().ToArray();
+    public void Dispose() => m_Game.Dispose();
+
+    private BoardFenk Board => m_Game.Board;
+
+    private Vector3 Peg(int x, int y) => Board[x, y].Transform.Position;
+
+    private Vector3 Middle(Rope rope) => Vector3.Lerp(rope.nodes[0].Transform.Position, rope.nodes[1].Transform.Position, 0.5f);
+
+    private string[] Figure() => Board.Ropes.Select(r => $"{r.nodes[0].Name}-{r.nodes[1].Name}").Order().ToArray();
 
     [Fact]
-    public void The_board_names_its_nodes_column_by_column_without_a_space()
+    public void The_boards_nodes_are_named_without_a_space_and_the_targets_grid_with_one()
     {
-        var board = new BoardFenk();
-        board.Init();
+        m_Game.Start(1);
 
-        Assert.Equal(25, board.Nodes.Count());
-        Assert.Equal("(3,1)", board[3, 1].Name);
-        Assert.Equal(("(0,0)", "(4,4)"), (board.Nodes.First().Name, board.Nodes.Last().Name));
+        Assert.Equal(25, Board.Nodes.Count());
+        Assert.Equal("(3,1)", Board[3, 1].Name);
+        var card = m_Game.Group.requirement!;
+        Assert.Contains(card.grid.Children, t => t.SceneObject.Name == "(3, 1)");
+        Assert.Equal(2, card.Lines.Count);
+        Assert.Equal(7.111f, m_Game.Camera.OrthographicSize, 3);
     }
 
     [Fact]
-    public void Bending_a_rope_into_the_target_wins_and_undo_takes_pins_back_last_first()
+    public void Dragging_a_rope_onto_a_peg_bends_it_there_and_the_figure_wins_once()
     {
-        var board = Board([R(0, 0, 4, 0)], [R(0, 0, 2, 2), R(2, 2, 4, 0)]);
-        var history = new History(board);
+        m_Game.Start(1);
+        // The first rope level's caption stands over the board until the win.
+        var caption = new SceneObject("Rope caption");
+        Pool.Set(new SceneObject("Display").AddComponent(new UIGroup_Kesh { txtFenk = caption }));
 
-        Assert.True(Pin(board, history, board.Ropes[0], 2, 0));
-        Assert.False(board.CheckWin()); // the two halves still merge into one straight line
-        Assert.True(Pin(board, history, board.Ropes[0], 2, 2));
-        Assert.Equal(new[] { "(0,0)-(2,2)", "(2,0)-(4,0)", "(2,2)-(2,0)" }, Figure(board));
-        Assert.False(board.CheckWin());
-        Assert.Equal(BoardFenk.ParkedPin, board.DragPin);
+        m_Game.Drag(Middle(Board.Ropes[0]), Peg(2, 2));
 
-        history.LoadState();
-        Assert.Equal(new[] { "(0,0)-(2,0)", "(2,0)-(4,0)" }, Figure(board));
-        history.LoadState();
-        history.LoadState(); // nothing left to take back
-        Assert.Equal(new[] { "(0,0)-(4,0)" }, Figure(board));
-        Assert.Equal(0, history.StateCount());
-        Assert.False(board[2, 0].ShowPin);
-        Assert.Equal(new[] { "(4,0)" }, board[0, 0].connectedNodes.Select(n => n.Name));
+        Assert.Equal(new[] { "(0,0)-(2,2)", "(2,2)-(4,0)" }, Figure());
+        Assert.True(Board[2, 2].IsPinShown);
+        Assert.Equal(BoardFenk.ParkedPin, Board.DragPin);
+        Assert.True(m_Game.RunUntil(() => m_Game.Wins == 1, 1f));
+        Assert.False(caption.ActiveSelf);
 
-        Assert.True(Pin(board, history, board.Ropes[0], 2, 2));
-        Assert.True(board.CheckWin());
+        // After the win the board takes no more drags or undos, so the level cannot be won a second time.
+        m_Game.Drag(Middle(Board.Ropes[0]), Peg(0, 2));
+        m_Game.PressKey(Vexa.Engine.Key.Z);
+        m_Game.Advance(1f);
+        Assert.Equal(1, m_Game.Wins);
+        Assert.Equal(2, Board.Ropes.Count);
     }
 
     [Fact]
-    public void A_refused_pin_leaves_the_rope_where_it_was()
+    public void A_pin_that_folds_into_one_straight_line_does_not_win_until_the_figure_is_bent()
     {
-        var board = Board([R(0, 0, 4, 0), R(2, 1, 2, 4)], [R(0, 0, 4, 0)]);
-        var rope = board.Ropes[0];
-        board.TouchRope(rope, new(1, 4));
-        Assert.Equal(4, board.Ropes.Count);
-        Assert.False(rope.IsEnable());
+        m_Game.Start(1);
 
-        Assert.True(board.IsRopeOverlap(rope.nodes[0], rope.nodes[1], board[1, 4]));
-        board.ResetRope(rope);
+        m_Game.Drag(Peg(1, 0) + new Vector3(0.3f, 0f, 0f), Peg(2, 0));
+        Assert.Equal(new[] { "(0,0)-(2,0)", "(2,0)-(4,0)" }, Figure());
+        m_Game.Advance(0.5f);
+        Assert.Equal(0, m_Game.Wins);
 
-        Assert.Equal(new[] { "(0,0)-(4,0)", "(2,1)-(2,4)" }, Figure(board));
-        Assert.True(rope.IsEnable());
+        // Either half can now be lifted; bending the left one up leaves a figure that is not the target either.
+        m_Game.Drag(Peg(1, 0), Peg(1, 2));
+        m_Game.Advance(0.5f);
+        Assert.Equal(3, Board.Ropes.Count);
+        Assert.Equal(0, m_Game.Wins);
     }
 
     [Theory]
-    [InlineData(true, 2, 2, 0, 0)] // two touching pieces merge, then match backwards
-    [InlineData(true, 0, 0, 3, 3)] // three pieces merge in two passes into one line
-    [InlineData(false, 0, 0, 1, 1)] // one target left unmatched
-    public void Touching_straight_pieces_count_as_one_line(bool wins, int sx, int sy, int ex, int ey)
+    [InlineData(1, 4)] // the new pieces would cut the upright rope
+    [InlineData(4, 0)] // the rope's own end
+    [InlineData(-1, -1)] // let go away from every peg
+    public void A_refused_or_missed_pin_puts_the_rope_back_and_saves_nothing(int x, int y)
     {
-        var board = Board([R(0, 0, 1, 1), R(1, 1, 2, 2), R(3, 3, 2, 2)], [R(sx, sy, ex, ey)]);
-        if (sx == 2)
-        {
-            board.DestroyRope(board.Ropes[2]);
-        }
+        m_Game.Start(2);
+        var rope = Board.Ropes.First(r => r.nodes[0].coordinate == new GridPoint(0, 0));
+        var to = x < 0 ? Peg(2, 0) + new Vector3(0.75f, -0.75f, 0f) : Peg(x, y);
 
-        Assert.Equal(wins, board.CheckWin());
+        m_Game.Drag(Middle(rope) + new Vector3(0.6f, 0f, 0f), to);
+
+        Assert.Equal(new[] { "(0,0)-(4,0)", "(2,1)-(2,4)" }, Figure());
+        Assert.True(rope.IsEnable());
+        Assert.Equal(0, m_Game.Group.history!.StateCount());
+        Assert.Equal(BoardFenk.ParkedPin, Board.DragPin);
     }
 
     [Fact]
-    public void Two_ropes_on_one_target_do_not_win_it_twice()
+    public void Z_takes_pins_back_last_first_and_does_nothing_once_none_are_left()
     {
-        // Read backwards the third rope would match too, so the count of lines alone cannot catch it.
-        var board = Board([R(0, 0, 1, 0), R(0, 0, 1, 0), R(1, 0, 0, 0)], [R(0, 0, 1, 0), R(0, 0, 1, 0), R(0, 0, 1, 0)]);
+        m_Game.Start(2);
+        var flat = Board.Ropes.First(r => r.nodes[0].coordinate == new GridPoint(0, 0));
+        m_Game.Drag(Middle(flat) + new Vector3(-0.6f, 0f, 0f), Peg(3, 1));
+        var upright = Board.Ropes.First(r => r.nodes[0].coordinate == new GridPoint(2, 1));
+        m_Game.Drag(Middle(upright), Peg(3, 3));
+        Assert.Equal(new[] { "(0,0)-(3,1)", "(2,1)-(3,3)", "(3,1)-(4,0)", "(3,3)-(2,4)" }, Figure());
 
-        Assert.False(board.CheckWin());
-        Assert.Equal(3, board[0, 0].connectedNodes.Count(n => n.Name == "(1,0)"));
+        m_Game.PressKey(Vexa.Engine.Key.Z);
+        Assert.Equal(new[] { "(0,0)-(3,1)", "(2,1)-(2,4)", "(3,1)-(4,0)" }, Figure());
+        m_Game.PressKey(Vexa.Engine.Key.Z);
+        m_Game.PressKey(Vexa.Engine.Key.Z);
+
+        Assert.Equal(new[] { "(0,0)-(4,0)", "(2,1)-(2,4)" }, Figure());
+        Assert.False(Board[3, 1].IsPinShown);
+        Assert.Equal(new[] { "(4,0)" }, Board[0, 0].connectedNodes.Select(n => n.Name));
+        // The undo leaves the starting figure, which is the target, but only a pin checks the figure.
+        m_Game.Advance(0.5f);
+        Assert.Equal(0, m_Game.Wins);
     }
 
     [Fact]
-    public void A_rope_level_starts_from_the_play_order()
+    public void A_new_level_clears_the_old_ropes_pins_and_undo_and_takes_its_timer_and_targets()
     {
-        var file = new DataLevelFenk { levelList = [new Level { level = 7, startRope = [R(1, 1, 3, 3)], endRope = [R(1, 1, 3, 1)], coolDown = 45 }] };
-        var board = new BoardFenk { listLevelConfig = new ListLevelConfig { dataLevel = file, data = [new() { levelID = "rope_7", levelNumber = 7 }] } };
-        board.Init();
-        board.DrawRope(board[0, 0], board[4, 4]);
+        m_Game.Start(1);
+        m_Game.Drag(Middle(Board.Ropes[0]), Peg(0, 3));
+        Assert.True(Board[0, 3].IsPinShown);
 
-        board.InitLevel(3);
+        m_Game.Start(2);
 
-        Assert.Equal(new[] { "(1,1)-(3,3)" }, Figure(board));
-        Assert.Equal(45, board.coolDown);
-        Assert.False(board[0, 0].ShowPin);
-        Assert.Same(file.levelList[0].endRope, board.endData);
+        Assert.Equal(new[] { "(0,0)-(4,0)", "(2,1)-(2,4)" }, Figure());
+        Assert.False(Board[0, 3].IsPinShown);
+        Assert.Equal(0, m_Game.Group.history!.StateCount());
+        Assert.Equal(45, m_Game.Group.LevelTimer);
+        Assert.Single(m_Game.Group.requirement!.Lines);
+        Assert.False(m_Game.Group.IsRopeLevelEnded);
     }
 }

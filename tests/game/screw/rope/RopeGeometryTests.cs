@@ -2,9 +2,14 @@ using Tovik;
 
 namespace Vexa.Tests.Game.Screw.RopeLevel;
 
-/// <summary>When two straight pieces cross, and when a pin is refused.</summary>
+/// <summary>When two straight pieces cross, when a pin is refused, and when the ropes form the target figure.</summary>
 public class RopeGeometryTests
 {
+    private static RopeData R(int sx, int sy, int ex, int ey) => new() { startPos = new(sx, sy), endPos = new(ex, ey) };
+
+    private static List<List<GridPoint>> Lines(params (int, int, int, int)[] ropes) =>
+        ropes.Select(r => new List<GridPoint> { new(r.Item1, r.Item2), new(r.Item3, r.Item4) }).ToList();
+
     [Theory]
     [InlineData(0, 0, 2, 2, 0, 2, 2, 0, true)] // an X through (1, 1)
     [InlineData(0, 0, 4, 0, 2, 0, 2, 3, false)] // a T: one touches the other's middle with its end
@@ -37,27 +42,29 @@ public class RopeGeometryTests
     [InlineData(0, 0, 4, 0, 3, 4, true)] // the piece from (0, 0) would cut it
     public void A_pin_is_refused_on_the_ropes_own_ends_and_line_or_across_another_rope(int sx, int sy, int ex, int ey, int px, int py, bool refused)
     {
-        var board = new BoardFenk();
-        board.Init();
-        var rope = board.DrawRope(board[sx, sy], board[ex, ey]);
-        board.DrawRope(board[2, 1], board[2, 4]);
-        board.DrawRope(board[1, 1], board[3, 1]);
-        board.TouchRope(rope, new(px, py));
+        List<(GridPoint, GridPoint)> standing = [(new(2, 1), new(2, 4)), (new(1, 1), new(3, 1))];
 
-        Assert.Equal(refused, board.IsRopeOverlap(rope.nodes[0], rope.nodes[1], board[px, py]));
+        Assert.Equal(refused, BoardFenk.IsRopeOverlap(new(sx, sy), new(ex, ey), new(px, py), standing));
+    }
+
+    [Theory]
+    [InlineData(true, 2, 2, 0, 0)] // two touching pieces merge, then match backwards
+    [InlineData(true, 0, 0, 3, 3)] // three pieces merge in two passes into one line
+    [InlineData(false, 0, 0, 1, 1)] // one target left unmatched
+    public void Touching_straight_pieces_count_as_one_line(bool wins, int sx, int sy, int ex, int ey)
+    {
+        var lines = sx == 2 ? Lines((0, 0, 1, 1), (1, 1, 2, 2)) : Lines((0, 0, 1, 1), (1, 1, 2, 2), (3, 3, 2, 2));
+
+        Assert.Equal(wins, BoardFenk.IsWin(lines, [R(sx, sy, ex, ey)], out var passes));
+        Assert.Equal(sx == 2 ? 2 : 3, passes);
     }
 
     [Fact]
-    public void The_hidden_rope_being_dragged_does_not_block_its_own_pin()
+    public void Two_ropes_on_one_target_do_not_win_it_twice()
     {
-        var board = new BoardFenk();
-        board.Init();
-        var rope = board.DrawRope(board[0, 0], board[4, 4]);
-        board.TouchRope(rope, new(4, 0));
+        // Read backwards the third rope would match too, so the count of lines alone cannot catch it.
+        var lines = Lines((0, 0, 1, 0), (0, 0, 1, 0), (1, 0, 0, 0));
 
-        Assert.False(board.IsRopeOverlap(rope.nodes[0], rope.nodes[1], board[4, 0]));
-        board.ResetRope(rope);
-        Assert.True(rope.IsEnable());
-        Assert.Single(board.Ropes);
+        Assert.False(BoardFenk.IsWin(lines, [R(0, 0, 1, 0), R(0, 0, 1, 0), R(0, 0, 1, 0)], out _));
     }
 }

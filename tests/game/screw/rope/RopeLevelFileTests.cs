@@ -119,4 +119,23 @@ public class RopeLevelFileTests : IDisposable
 
         Assert.Equal(new[] { 12, 1 }, config.data.Select(e => e.levelNumber));
     }
+
+    [Theory]
+    [InlineData("[ { \"level\": 4 ", "[{\"levelID\":\"rope_4\",\"levelNumber\":4}]", "levels.json")]
+    [InlineData(TwoLevels, "[{\"levelID\":\"rope_4\",\"levelNumber\":4},{\"levelID\":\"rope_5\",\"levelNumber\":5}]", "order.json")]
+    [InlineData(TwoLevels, null, "order.json")]
+    public void The_games_rope_levels_stop_the_start_with_the_bad_files_name(string levels, string? order, string named)
+    {
+        Write("levels.json", levels);
+        if (order is not null)
+        {
+            Write("order.json", order);
+        }
+
+        var config = new KeshGameConfig();
+        var error = Assert.Throws<ContentException>(() => config.LoadRopeLevels(m_Folder));
+
+        Assert.Contains(named, error.Message);
+        Assert.Empty(config.listLevelConfig.data);
+    }
 }

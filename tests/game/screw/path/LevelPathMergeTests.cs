@@ -1,0 +1,79 @@
+using System.Numerics;
+using Tovik;
+using Vexa.Engine;
+using PathGame = Tovik.KeshGameController.PathGame;
+
+namespace Vexa.Tests.Game.Screw.BoardPath;
+
+public sealed class LevelPathMergeTests : LevelPathGame
+{
+    /// <summary>Every board of the list measures 4 by 4, so the second board's place and the plate follow the table from x1 = x2 = y1 = y2 = 4.</summary>
+    [Theory]
+    [InlineData(TypeMergeBoard.Horizontal, 6f, 0f, 11f, 4f)]
+    [InlineData(TypeMergeBoard.Vertical, 0f, 6f, 8f, 12f)]
+    [InlineData(TypeMergeBoard.TopDown, -5f, 2.5f, 8f, 8f)]
+    public void A_merge_places_the_second_board_and_hands_its_parts_to_the_first(TypeMergeBoard type, float x, float y, float plateX, float plateY)
+    {
+        BootPath(PathGame.PinBoard, 2, switches: s => s.isHaveMergeBoard = true);
+        Controller.typeMergeBoard = type;
+        Controller.idBoardRandom = 6;
+        Start();
+        Frames(1);
+
+        var boards = Under<Board>(Group.groupBoard!);
+        var first = Assert.Single(boards, static b => b.SceneObject.ActiveSelf);
+        var second = Assert.Single(boards, static b => !b.SceneObject.ActiveSelf);
+        Assert.Equal(("Board_02", "Board_07"), (first.SceneObject.Name, second.SceneObject.Name));
+        Assert.Equal(new Vector3(x, y, 0f), second.Transform.LocalPosition);
+        Assert.Equal(new Vector2(plateX, plateY), new Vector2(first.board!.GetChild(0).LocalScale.X, first.board.GetChild(0).LocalScale.Y));
+
+        Assert.Equal((4, 2, 4), (first.listHole.Count, first.listPlug.Count, first.listPuzzle.Count));
+        Assert.Empty(second.listHole);
+        var holes = first.listHole[0].Transform.Parent;
+        Assert.All(first.listHole, h => Assert.Same(holes, h.Transform.Parent));
+        Assert.All(first.listPuzzle, p => Assert.Same(first.listPuzzle[0].Transform.Parent, p.Transform.Parent));
+        Assert.All(first.listPlug, p => Assert.Same(first.listPlug[0].Transform.Parent!.Parent, p.Transform.Parent!.Parent));
+        Assert.Equal(2, Under<KeyNew>(first).Count(static k => k.SceneObject.Name == KeshGameController.KeyName));
+
+        // The second board's hole at (-1, 0) of its board still stands there, now as a part of the first board.
+        var moved = first.listHole[2].Transform.Position - first.Transform.Position;
+        Assert.Equal(new Vector3(x - 1f, y, 0f), moved);
+
+        // A top-down merge leaves a copy of the first plate behind it, and the next level takes it away.
+        Assert.Equal(type == TypeMergeBoard.TopDown ? 1 : 0, PlateCopies());
+        Start();
+        Frames(1);
+        Assert.Equal(type == TypeMergeBoard.TopDown ? 1 : 0, PlateCopies());
+        State.isHaveMergeBoard = false;
+        Start();
+        Frames(1);
+        Assert.Equal(0, PlateCopies());
+    }
+
+    private int PlateCopies() => Runtime.Scenes.FindAll<Transform>().Count(static t => t.SceneObject.Name == "plate Copy" && t.Parent is null);
+
+    [Fact]
+    public void A_side_by_side_merge_reports_both_plates_and_the_height_it_keeps()
+    {
+        BootPath(PathGame.PinBoard, 2, switches: s => s.isHaveMergeBoard = true);
+        Controller.typeMergeBoard = TypeMergeBoard.Horizontal;
+        Start();
+
+        Assert.Contains("board1:4 board2:4", Logged);
+        Assert.Contains("scaleY:4", Logged);
+    }
+
+    [Theory]
+    [InlineData(1, false, false)]
+    [InlineData(2, true, false)]
+    [InlineData(21, false, true)]
+    [InlineData(20, false, false)]
+    [InlineData(24, false, true)]
+    public void Boards_merge_from_the_second_level_or_every_third_level_past_twenty_by_their_switch(int level, bool merge, bool alternating)
+    {
+        BootPath(PathGame.PinBoard, level, boards: 30, switches: s => (s.isHaveMergeBoard, s.isHaveAlternatingBoard) = (merge, alternating));
+
+        Assert.Equal(merge || (alternating && level > 20 && level % 3 == 0), Controller.mergeBoard);
+        Assert.Equal(Controller.mergeBoard ? 2 : 1, Under<Board>(Group.groupBoard!).Count());
+    }
+}
