@@ -48,7 +48,7 @@ internal static class ContentCommand
 
         foreach (var list in set.ScrewFiles.GroupBy(f => Path.GetDirectoryName(f.File)))
         {
-            Console.WriteLine($"{Path.Combine(folder, list.Key!)}: {list.Count()} screw levels");
+            Console.WriteLine($"{Path.Combine(folder, list.Key!)}: {list.Count()} levels");
         }
 
         Console.WriteLine($"{Path.Combine(folder, RopeLevelFiles.Folder)}: {RopeLevelSet.Recipes.Length} rope levels");

@@ -15,7 +15,7 @@ public sealed class ContentSet
     /// <summary>Each file of content/levels with its lines, in writing order.</summary>
     public List<(string File, List<string> Lines)> Files { get; }
 
-    /// <summary>The screw level files, each a path below content/levels with its whole text.</summary>
+    /// <summary>The screw level and pin board files, each a path below content/levels with its whole text.</summary>
     public List<(string File, string Text)> ScrewFiles { get; }
 
     public List<string> this[string file] => Files.First(f => f.File == file).Lines;
@@ -39,7 +39,7 @@ public sealed class ContentSet
             (LevelFiles.BoardSizes, Numbers(sides)),
             (LevelFiles.BoardChoices, Numbers(choices)),
             (LevelFiles.SourceCounts, Numbers(sources)),
-        ], screws ? ScrewLevelSet.Make() : new());
+        ], screws ? [.. ScrewLevelSet.Make(), .. PinBoardSet.Make()] : new());
     }
 
     /// <summary>The text of one file: one item per line, each line ended.</summary>
@@ -88,7 +88,14 @@ public sealed class ContentSet
 
         foreach (var list in lists)
         {
-            DataLevelScrew.Load(Path.Combine(folder, list), minLevels: 1);
+            if (list.StartsWith(PinBoardFiles.Folder + Path.DirectorySeparatorChar, StringComparison.Ordinal))
+            {
+                PinBoardFiles.Load(Path.Combine(folder, list));
+            }
+            else
+            {
+                DataLevelScrew.Load(Path.Combine(folder, list), minLevels: 1);
+            }
         }
     }
 

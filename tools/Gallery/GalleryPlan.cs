@@ -86,6 +86,7 @@ public static partial class GalleryPlan
         Rewards(shots, classic);
         Locks(shots);
         Screw(shots);
+        Bosses(shots);
         return shots;
     }
 

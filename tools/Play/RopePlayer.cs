@@ -7,11 +7,11 @@ namespace Vexa.Tools.Play;
 /// <summary>Plays a rope level as a player would: the solver finds the pins, and each is a drag from the rope's middle to the peg, through the real pointer queries.</summary>
 public static class RopePlayer
 {
-    /// <summary>How long the win may take to be reported after the last pin.</summary>
-    public const float FinishSeconds = 2f;
+    /// <summary>How long the win may take to be reported after the last pin, the end panel's delay included.</summary>
+    public const float FinishSeconds = 6f;
 
     /// <summary>A press this close to another rope might take that rope, so the player presses elsewhere along the one it wants.</summary>
-    private const float ClearOfOthers = 0.5f;
+    private const float ClearOfOthers = 0.55f;
 
     /// <summary>Places along a rope where a player may press, the middle first.</summary>
     private static readonly float[] s_Along = [0.5f, 0.4f, 0.6f, 0.3f, 0.7f, 0.2f, 0.8f];
@@ -33,7 +33,11 @@ public static class RopePlayer
         }
 
         var wins = session.Wins;
-        session.Start(level);
+        if (!session.InGame)
+        {
+            session.Start(level);
+        }
+
         for (var i = 0; i < solution.Count; i++)
         {
             var pin = solution[i];

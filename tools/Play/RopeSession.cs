@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tovik;
 using Vexa.Engine;
+using Vexa.Scenes.Puzzle;
 using Vexa.Scenes.Screw;
 
 namespace Vexa.Tools.Play;
@@ -24,25 +25,59 @@ public sealed class RopeSession : IDisposable
         Log.Reset();
         Preferences.Storage = new MemoryPreferenceStorage();
         Runtime = new Runtime();
-        Pool.Set(new KeshPlayerSecret());
-        Pool.Set(config);
         using (Runtime.Lifecycle.Batch())
         {
             var hub = new SceneObject("Hub").AddComponent<EventController>();
+            new SceneObject(nameof(ServicesController), hub.Transform).AddComponent<ServicesController>();
+            new SceneObject(nameof(DataController), hub.Transform).AddComponent<DataController>();
+            new SceneObject(nameof(KeshDataController), hub.Transform).AddComponent<KeshDataController>().mKeshGameConfig = config;
+            Controller = new SceneObject(nameof(KeshGameController), hub.Transform).AddComponent<KeshGameController>();
             new SceneObject("Wins", hub.Transform).AddComponent<HubEars>().Session = this;
             var root = new SceneObject("Kesh", hub.Transform);
             Group = new SceneObject(nameof(KeshGamePlayGroup), root.Transform).AddComponent<KeshGamePlayGroup>();
+            Group.groupBoard = new SceneObject("Group Board", root.Transform).Transform;
             RopeScene.Build(root.Transform, Group);
         }
 
-        Pool.Set(Group);
-        Runtime.RunFrames(1, FrameSeconds);
-
-        // As the mode's controller does at start-up.
-        Board.Init();
-        Group.requirement!.Init();
-        Runtime.RunFrames(1, FrameSeconds);
+        // The mode's start goes down the level path onto the first rope level, as the editor's rope entry sets it.
+        Controller.OpenLevelPath(KeshGameController.PathGame.Rope, 1);
+        Runtime.RunFrames(2, FrameSeconds);
     }
+
+    // The whole game, entered as the editor's rope entry does: the level path opens rope level <paramref name="level"/>.
+    private RopeSession(int level)
+    {
+        m_Storage = Preferences.Storage;
+        GameStatics.Reset();
+        Log.Reset();
+        Preferences.Storage = new MemoryPreferenceStorage();
+        Runtime = new Runtime();
+        PuzzleScene.Register(Runtime, new PuzzleLaunch
+        {
+            Screw = KeshGameController.GameType.NormalLevel,
+            LevelPath = KeshGameController.PathGame.Rope,
+            ScrewLevel = level,
+        });
+        Runtime.Pointer.WorldPicker = new WorldPicker();
+        Runtime.Scenes.LoadNow(PuzzleScene.Name);
+        if (!RunUntil(static () => Pool.Peek<KeshGamePlayGroup>() is { FenkGameplay.SceneObject.ActiveInHierarchy: true, board: { } board } && board.Ropes.Count > 0, GameStartSeconds))
+        {
+            throw new InvalidOperationException($"Rope level {level} did not open within {GameStartSeconds} s");
+        }
+
+        Group = Pool.Peek<KeshGamePlayGroup>()!;
+        Controller = _KeshBaseBehaviour.KeshGameController!;
+        InGame = true;
+        Runtime.RunFrames(2, FrameSeconds);
+    }
+
+    /// <summary>How long the whole game may take to open a rope level.</summary>
+    public const float GameStartSeconds = 5f;
+
+    public KeshGameController Controller { get; }
+
+    /// <summary>The whole game runs, with its display over the level.</summary>
+    public bool InGame { get; }
 
     public Runtime Runtime { get; }
 
@@ -52,8 +87,20 @@ public sealed class RopeSession : IDisposable
 
     public Camera Camera => Group.mainCameraFenk!;
 
-    /// <summary>How many times a level reported its win.</summary>
-    public int Wins { get; private set; }
+    /// <summary>How many times a level reported its win; in the whole game, whose hub has no ear of ours, one once the end panel shows on a won level.</summary>
+    public int Wins
+    {
+        get => InGame ? (Group.IsRopeLevelEnded && EndPanelShown ? 1 : 0) : m_Wins;
+        private set => m_Wins = value;
+    }
+
+    private int m_Wins;
+
+    private static bool EndPanelShown => Pool.Peek<UIGroup_Kesh>()?.panelEndGame is { SceneObject.ActiveInHierarchy: true };
+
+    /// <summary>The whole game on rope level <paramref name="level"/> (from 1), entered down the level path as the editor's rope entry does.</summary>
+    /// <exception cref="InvalidOperationException">The level did not open.</exception>
+    public static RopeSession OpenGame(int level) => new(level);
 
     /// <summary>A session on the rope levels of a folder, the game's own when none is given.</summary>
     /// <exception cref="ContentException">A rope level file is bad; the message names it.</exception>
@@ -74,13 +121,11 @@ public sealed class RopeSession : IDisposable
         return new RopeSession(config);
     }
 
-    /// <summary>Shows the rope level and starts rope level <paramref name="level"/>, as the level path does on a rope boss level.</summary>
+    /// <summary>Starts rope level <paramref name="level"/> down the level path, as the editor's rope entry and the end panel's continue do.</summary>
     public void Start(int level)
     {
-        _KeshBaseBehaviour.KeshGame.isLevelFenk = true;
-        Group.FenkGameplay!.SceneObject.SetActive(true);
-        Camera.SceneObject.SetActive(true);
-        Group.SetNewLevel(level);
+        Controller.OpenLevelPath(KeshGameController.PathGame.Rope, level);
+        EventController.RaiseEvent(KeshEventList.GamePlay.GAME_INIT, new EventParam(null));
         Runtime.RunFrames(2, FrameSeconds);
     }
 

@@ -13,16 +13,13 @@ internal static class PlaytestCommand
     private const string WorkshopProgram = "Vexa.Tools";
     private const int MaxJobs = 8;
 
-    /// <summary>Modes the workshop knows of; only the pipe puzzle exists so far.</summary>
-    private static readonly string[] s_LaterModes = ["pinboards"];
-
     /// <summary>Half the cores, up to eight: the rest stays free for the machine; one when this program is not the workshop's own.</summary>
     private static int DefaultJobs() =>
         Path.GetFileName(Environment.ProcessPath) is WorkshopProgram or WorkshopProgram + ".exe" ? Math.Clamp(Environment.ProcessorCount / 2, 1, MaxJobs) : 1;
 
     public static Command Build()
     {
-        var mode = new Argument<string>("MODE") { Description = "pipes, journey, screws, challenges, pins or ropes (pinboards: not yet)" };
+        var mode = new Argument<string>("MODE") { Description = "pipes, journey, screws, challenges, pinboards, pins or ropes" };
         var levels = new Option<string?>("--levels") { Description = "Levels A-B to play (default: the standing set of every kind)" };
         var settings = new Option<string[]>("--set") { Description = "NAME=VALUE: a field of Game, set after the test switches", AllowMultipleArgumentsPerToken = false };
         var hints = new Option<bool>("--hints") { Description = "Solve by the hint alone, as the hint button will ask" };
@@ -51,6 +48,11 @@ internal static class PlaytestCommand
             return RunScrews(mode, levels, verbose);
         }
 
+        if (mode == PinBoardPlaytest.Mode)
+        {
+            return RunPinBoards(levels, verbose);
+        }
+
         if (mode == PinPlaytest.PinsMode)
         {
             return RunPins(levels, verbose);
@@ -58,9 +60,7 @@ internal static class PlaytestCommand
 
         if (mode != PipesMode)
         {
-            Console.Error.WriteLine(s_LaterModes.Contains(mode)
-                ? $"playtest {mode}: no such mode yet"
-                : $"playtest: there is no mode \"{mode}\" (modes: {PipesMode}, {JourneyMode}, {ScrewPlaytest.ScrewsMode}, {ScrewPlaytest.ChallengesMode}, {PinPlaytest.PinsMode}, {RopePlaytest.RopesMode}, {string.Join(", ", s_LaterModes)})");
+            Console.Error.WriteLine($"playtest: there is no mode \"{mode}\" (modes: {PipesMode}, {JourneyMode}, {ScrewPlaytest.ScrewsMode}, {ScrewPlaytest.ChallengesMode}, {PinBoardPlaytest.Mode}, {PinPlaytest.PinsMode}, {RopePlaytest.RopesMode})");
             return 2;
         }
 
@@ -144,6 +144,23 @@ internal static class PlaytestCommand
         }
 
         return PinPlaytest.Run(range, verbose, Console.Out);
+    }
+
+    private static int RunPinBoards(string? levels, bool verbose)
+    {
+        LevelRange? range = null;
+        if (levels is not null)
+        {
+            if (!LevelRange.TryParse(levels, out var parsed, out var problem))
+            {
+                Console.Error.WriteLine("--levels: " + problem);
+                return 2;
+            }
+
+            range = parsed;
+        }
+
+        return PinBoardPlaytest.Run(range, verbose, Console.Out);
     }
 
     /// <summary>The whole road in one session: the levels of the range, or the journey's own, under the settings.</summary>

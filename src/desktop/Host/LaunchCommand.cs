@@ -17,7 +17,7 @@ public sealed class LaunchCommand
         Arity = ArgumentArity.ZeroOrOne,
     };
 
-    private readonly Option<int?> m_Level = new("--level") { Description = "The level the editor opens", HelpName = "N" };
+    private readonly Option<int?> m_Level = new("--level") { Description = "The level the editor opens; for pinboard, pin and rope, that game's level N", HelpName = "N" };
     private readonly Option<string[]> m_Set = new("--set")
     {
         Description = "Set a game field once the A/B settings are applied (editor only)",

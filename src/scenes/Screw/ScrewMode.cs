@@ -48,6 +48,8 @@ public static class ScrewMode
         ScrewModePath.Build(root.Transform, group);
         Pin.PinLevelScene.Build(root.Transform, group);
         RopeScene.Build(root.Transform, group, config);
+        ScrewModePath.PlaceCameras(group, camera);
+        PinBoardScene.Wire(config, root.Transform);
         // A canvas lays itself out over the screen only at the scene's root, so the display stands there and the switcher hides it with the root.
         var display = Hud.ScrewHudView.Build();
         var confetti = new SceneObject(nameof(KeshConfettiGroup), root.Transform).AddComponent<KeshConfettiGroup>();
@@ -83,7 +85,16 @@ public static class ScrewMode
     public static void OpenLevelPath(GameSwitcher switcher, KeshGameController.PathGame kind, int number)
     {
         _KeshBaseBehaviour.KeshGameController?.OpenLevelPath(kind, number);
-        switcher.StartRoutine(OpenAfterStartUp(switcher, KeshGameController.GameType.NormalLevel));
+        switcher.StartRoutine(OpenPathAfterStartUp(switcher));
+    }
+
+    /// <summary>A board starts its pieces' routines as it is built, so the path's first level waits until the screw root shows.</summary>
+    private static IEnumerator OpenPathAfterStartUp(GameSwitcher switcher)
+    {
+        yield return new WaitForSeconds(StartUpWait);
+        switcher.StartRoutine(switcher.IEActiveKesh());
+        yield return new WaitUntil(() => switcher.Kesh is { ActiveInHierarchy: true });
+        EventController.RaiseEvent(KeshEventList.GamePlay.GAME_INIT, new EventParam(null, KeshGameController.GameType.NormalLevel));
     }
 
     /// <summary>The switcher hides the screw root shortly after start-up; the opening waits for that first.</summary>

@@ -22,12 +22,34 @@ internal static class ScrewModePath
     private const float SparkStripWidth = 9f;
     private const float SparkStripY = -7f;
 
+    /// <summary>The screw camera stands this far in front of a pin board and this high, so that the board and the strip over it sit between the top bar and the tray.</summary>
+    private static readonly Vector3 s_BoardCameraPlace = new(0f, -0.4f, -10f);
+
+    /// <summary>The rope camera looks straight at the rope level's middle, whose card and board are laid out around it.</summary>
+    private static readonly Vector3 s_RopeCameraOffset = new(0f, 0f, -10f);
+
+    /// <summary>Puts the rope and pin cameras in their places once their levels are built; each shows alone, so its depth only needs to draw over the screw camera's.</summary>
+    public static void PlaceCameras(KeshGamePlayGroup group, Camera screw)
+    {
+        if (group is { mainCameraFenk: { } rope, FenkGameplay: { } fenk })
+        {
+            rope.Transform.Position = fenk.Position + s_RopeCameraOffset;
+            rope.Depth = MathF.Max(rope.Depth, screw.Depth + 1f);
+        }
+
+        if (group.mainCameraZund is { } pin)
+        {
+            pin.Depth = MathF.Max(pin.Depth, screw.Depth + 1f);
+        }
+    }
+
     /// <summary>Adds the board group, the hand and the sparks to the mode's group.</summary>
     public static void Build(Transform root, KeshGamePlayGroup group)
     {
         var boards = new SceneObject("Group Board", root).Transform;
         boards.LocalPosition = KeshGameController.BoardGroupPosition;
         group.groupBoard = boards;
+        group.boardCameraPlace = s_BoardCameraPlace;
         group.transTut = Hand(root);
         group.reverseGravityEffect = RisingSparks(root);
     }

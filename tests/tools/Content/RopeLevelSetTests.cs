@@ -26,6 +26,8 @@ public class RopeLevelSetTests
     public void Every_shipped_rope_level_needs_its_pins_and_rises_in_size_and_is_won_by_dragging()
     {
         using var session = RopeSession.Open();
+        // What the session's own start-up leaves out of the mode (the screw pieces' templates) is not the rope level's.
+        Log.Reset();
         var config = _KeshBaseBehaviour.Config!;
         Assert.Equal(RopeLevelSet.Recipes.Length, config.listLevelConfig.data.Count);
         var sizes = new List<int>();
@@ -41,6 +43,7 @@ public class RopeLevelSetTests
             Assert.True(outcome.Won, $"rope level {level}: {outcome.Problem}");
         }
 
+        Assert.Empty(Log.Recent.Where(e => e.Level == LogLevel.Error).Select(e => e.Message));
         Assert.Equal(sizes.Order(), sizes);
         Assert.InRange(sizes[0], 1, 2);
         Assert.InRange(sizes[^1], 5, 7);

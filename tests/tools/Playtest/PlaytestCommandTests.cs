@@ -26,15 +26,13 @@ public class PlaytestCommandTests
         Assert.Contains(run.Out, static l => l.StartsWith("level 3: failed: not won after", StringComparison.Ordinal));
     }
 
-    [Theory]
-    [InlineData("pinboards", "no such mode yet")]
-    [InlineData("marbles", "there is no mode")]
-    public void Other_modes_are_refused_by_name(string mode, string words)
+    [Fact]
+    public void Other_modes_are_refused_by_name()
     {
-        var run = ToolRun.Of("playtest", mode);
+        var run = ToolRun.Of("playtest", "marbles");
 
         Assert.NotEqual(0, run.Code);
-        Assert.Contains(words, Assert.Single(run.Errors));
+        Assert.Contains("there is no mode", Assert.Single(run.Errors));
     }
 
     [Fact]

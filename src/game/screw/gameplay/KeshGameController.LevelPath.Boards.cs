@@ -90,7 +90,7 @@ public sealed partial class KeshGameController
         }
     }
 
-    /// <summary>Step 7: the owned skins, the board in the state and its locks, the display; or the level-editor board.</summary>
+    /// <summary>Gives each empty owned-skin list its first skin and makes the built board the one in play, with its locks and the display laid out; without templates, the level-editor board.</summary>
     private void ShowBoard(KeshGamePlayGroup group, KeshPlayerSecret record)
     {
         FirstSkin(record.listBoardUnlocked ??= new());

@@ -31,7 +31,7 @@ public sealed partial class KeshGameController
     /// <summary>The board of the level needs the larger camera.</summary>
     private bool m_IsBigBoard;
 
-    /// <summary>Step 8: a big board by its number, its level's place in the list or its plate gets the larger view.</summary>
+    /// <summary>Fits the screw camera to the board: a big board by its number, its level's place in the list or its plate gets the larger view.</summary>
     private void FitBoardCamera(KeshGamePlayGroup group, int templates, int level)
     {
         var plate = PlateOf(BoardOf(levelCurrent));
@@ -46,6 +46,11 @@ public sealed partial class KeshGameController
         }
 
         camera.Orthographic = true;
+        if (group.boardCameraPlace is { } place)
+        {
+            camera.Transform.Position = place;
+        }
+
         var size = m_IsBigBoard ? BigBoardCameraSize : BoardCameraSize;
         if (m_MergeFieldOfView is { } fov)
         {
@@ -74,7 +79,7 @@ public sealed partial class KeshGameController
         return int.TryParse(name.AsSpan(cut + 1, 2), NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? number : -1;
     }
 
-    /// <summary>Step 10: the board hangs upside down, its first key with it, and the group comes down to the middle.</summary>
+    /// <summary>Hangs the board upside down, its first key with it, and brings the group down to the middle.</summary>
     private void TurnOver(KeshGamePlayGroup group)
     {
         if (levelCurrent is { } board)
@@ -90,6 +95,57 @@ public sealed partial class KeshGameController
         {
             boards.LocalPosition = Vector3.Zero;
         }
+    }
+
+    /// <summary>The extra-hole strip stands this far along the board's up axis from the board's middle, on a big board and on another.</summary>
+    private const float StripDistanceBig = 5f;
+    private const float StripDistance = 3.8f;
+
+    /// <summary>Boards 89 and 90 carry their strip one unit further.</summary>
+    private const float StripFurther = 1f;
+    private const int FirstFarStripBoard = 89;
+    private const int LastFarStripBoard = 90;
+
+    /// <summary>Makes the extra-hole strip under the board group once, places it along the board's up axis, empties it and shows it except on the first level.</summary>
+    public void CheckClearHintBoard()
+    {
+        if (KeshGamePlay?.groupBoard is not { } boards || levelCurrent is not { } level)
+        {
+            return;
+        }
+
+        if (!HasHintHoleStrip)
+        {
+            if (Config?.hintAddHoleBoard is not { } template)
+            {
+                return;
+            }
+
+            m_HintAddHoleBoard = template.Build(boards).GetComponent<HintAddHoleBoard>();
+            if (m_HintAddHoleBoard is null)
+            {
+                return;
+            }
+        }
+
+        var strip = m_HintAddHoleBoard!;
+        var distance = m_IsBigBoard ? StripDistanceBig : StripDistance;
+        if (AfterUnderscore(level.Name) is >= FirstFarStripBoard and <= LastFarStripBoard)
+        {
+            distance += StripFurther;
+        }
+
+        strip.Transform.Position = level.Transform.Position + (level.Transform.Up * distance);
+        strip.Transform.Rotation = level.Transform.Rotation;
+        strip.ClearBoard();
+        strip.SceneObject.SetActive(KeshPlayerData.level != 1);
+    }
+
+    /// <summary>The number after the first "_" of a name; -1 when there is none.</summary>
+    private static int AfterUnderscore(string name)
+    {
+        var cut = name.IndexOf('_', StringComparison.Ordinal);
+        return cut >= 0 && int.TryParse(name.AsSpan(cut + 1), NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? number : -1;
     }
 
     /// <summary>Scales the board group to the screen's shape when the plate is wider than 5 units.</summary>

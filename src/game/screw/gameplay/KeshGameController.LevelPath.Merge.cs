@@ -140,10 +140,14 @@ public sealed partial class KeshGameController
         from.ClearAll();
     }
 
+    /// <summary>Copies of plates left by top-down merges; each goes with the level it was made for.</summary>
+    private readonly List<SceneObject> m_PlateCopies = new();
+
     /// <summary>Leaves a copy of the plate's look at the scene root where the plate stands, behind the first board once the plate grows to back both.</summary>
-    private static void CopyPlate(Transform plate)
+    private void CopyPlate(Transform plate)
     {
         var copy = new SceneObject(plate.SceneObject.Name + " Copy").Transform;
+        m_PlateCopies.Add(copy.SceneObject);
         copy.Position = plate.Position;
         copy.Rotation = plate.Rotation;
         copy.LocalScale = plate.LossyScale;

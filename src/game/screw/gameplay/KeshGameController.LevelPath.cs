@@ -122,6 +122,19 @@ public sealed partial class KeshGameController
             TurnOver(group);
         }
 
+        // The pin board's extra holes stand by it; a boss level shows none.
+        if (game.isLevelFenk || game.isLevelZund)
+        {
+            if (HasHintHoleStrip)
+            {
+                m_HintAddHoleBoard!.SceneObject.SetActive(false);
+            }
+        }
+        else
+        {
+            CheckClearHintBoard();
+        }
+
         // 11. The pin level.
         if (game.isLevelZund && group.GameLevel is { } pins)
         {
@@ -176,6 +189,13 @@ public sealed partial class KeshGameController
             }
         }
 
+        // A copy left at the scene root by a merge would stand behind every level after its own.
+        foreach (var copy in m_PlateCopies.Where(static c => !c.IsDestroyed))
+        {
+            SceneObject.Destroy(copy);
+        }
+
+        m_PlateCopies.Clear();
         levelCurrent = null;
     }
 

@@ -48,6 +48,10 @@ public sealed partial class KeshGameController : _KeshBaseBehaviour, IController
 
     public void BehaviourStart()
     {
+        // The rope board's pegs and the target card's grid are made once, for every rope level after.
+        KeshGamePlay?.board?.Init();
+        KeshGamePlay?.requirement?.Init();
+
         // The input reads one pointer only, so there is no second touch to switch off.
         if (KeshGame.isHaveHomeScreen && KeshPlayerData.level > 1 && Pool.Peek<UIGroup_Kesh>()?.keshScreenHome is { } home)
         {

@@ -49,7 +49,8 @@ public sealed partial class KeshGamePlayGroup
             return;
         }
 
-        if (isUsingBoom || isUsingScrewDriver || currentKeshLevelV2?.IsComplete() == true || ui is null)
+        // A hint at a button that is not shown (the board path's games have no screwdriver) would point at nothing.
+        if (isUsingBoom || isUsingScrewDriver || currentKeshLevelV2?.IsComplete() == true || ui is null || !ui.btnScrewDriver.SceneObject.ActiveInHierarchy)
         {
             return;
         }

@@ -9,9 +9,6 @@ public sealed partial class KeshGamePlayGroup
     /// <summary>The rope camera shows this many world units across, whatever the screen's shape.</summary>
     public const float RopeViewWidth = 8f;
 
-    /// <summary>How far along the pointer's query reaches, as the designer set it.</summary>
-    private const float RopeQueryLength = 100f;
-
     /// <summary>The rope level's undo stack, board and target drawing; the scene sets them.</summary>
     public History? history;
     public BoardFenk? board;
@@ -42,8 +39,20 @@ public sealed partial class KeshGamePlayGroup
     /// <summary>Starts rope level <paramref name="level"/> (from 1) of the mode's order table.</summary>
     public void SetNewLevel(int level)
     {
-        var ropes = board ?? throw new InvalidOperationException("The play group has no rope board");
-        ropes.InitLevel(level);
+        // The group, as the mode's other parts, takes a missing scene part as one that is not in this scene.
+        if (board is { } ropes)
+        {
+            if (!ropes.Nodes.Any())
+            {
+                // The controller makes the grid at start-up; a level asked for before that makes it here, once.
+                ropes.Init();
+                requirement?.Init();
+            }
+
+            ropes.InitLevel(level);
+            levelTimer = ropes.coolDown;
+        }
+
         SetCamera();
         requirement?.DrawLevelRequirement();
         history?.ClearHistory();
@@ -52,7 +61,6 @@ public sealed partial class KeshGamePlayGroup
         isCanPinRope = isNearNode = false;
         isEndGame = false;
         continued = false;
-        levelTimer = ropes.coolDown;
     }
 
     /// <summary>Sizes the rope camera so that it always shows the same width.</summary>
@@ -96,7 +104,8 @@ public sealed partial class KeshGamePlayGroup
         var world = camera.ScreenToWorldPoint(new Vector3(input.PointerPosition, 0f));
         dragPos = new Vector2(world.X, world.Y);
         var physics = PhysicsWorld2D.Of(runtime);
-        if (input.PointerPressedThisFrame && !isEndGame)
+        // The interface takes a press over it first, as everywhere in the game.
+        if (input.PointerPressedThisFrame && !isEndGame && !runtime.Pointer.IsOverInterface(input.PointerPosition))
         {
             if (physics.OverlapPoint(dragPos, m_RopeHits, ropeLayerMask) > 0 && m_RopeHits[0].GetComponent<Rope>() is { } rope)
             {
@@ -133,7 +142,8 @@ public sealed partial class KeshGamePlayGroup
             isCanPinRope = isNearNode = false;
         }
 
-        if (input.GetKeyDown(Vexa.Engine.Key.Z) && selectedRope is null)
+        // A held rope is not taken back from under the pointer, and a won figure stays as it was won.
+        if (input.GetKeyDown(Vexa.Engine.Key.Z) && selectedRope is null && !isEndGame)
         {
             history?.LoadState();
         }

@@ -15,7 +15,16 @@ public sealed partial class KeshUIController
         var screwLevel = config?.levelUnlockScrew ?? int.MaxValue;
         ui.btnBoom.UpdateState(player.level >= bombLevel, player.numBoom, false);
         ui.btnScrewDriver.UpdateState(player.level >= screwLevel, player.numScrewDriver, false);
+
+        // The board path's games have no bolts or bars for these two to act on.
+        if (IsOnBoardPath)
+        {
+            ui.btnScrewDriver.SceneObject.SetActive(false);
+            ui.btnBoom.SceneObject.SetActive(false);
+        }
     }
+
+    private static bool IsOnBoardPath => KeshGameController?.isLevelPath == true;
 
     public void OnChooseScrewDriver()
     {

@@ -87,7 +87,13 @@ public sealed partial class KeshUIController : _KeshBaseBehaviour, IController, 
         }
 
         ResetAll();
-        Group.btnBoom.SceneObject.SetActive(type != KeshGameController.GameType.Challenge);
+        Group.btnBoom.SceneObject.SetActive(type != KeshGameController.GameType.Challenge && !IsOnBoardPath);
+        if (IsOnBoardPath && KeshPlayerData.level == 1)
+        {
+            // The board path's first level teaches with one move only, as its layout has it: the reset must not bring replay and skip back.
+            Group.btnReplay.SceneObject.SetActive(false);
+            Group.btnSkip.SceneObject.SetActive(false);
+        }
     }
 
     /// <summary>The extra-hole button pays only where a strip of extra holes stands; elsewhere it shows as unavailable.</summary>

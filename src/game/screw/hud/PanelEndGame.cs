@@ -10,6 +10,12 @@ public sealed class PanelEndGame : KeshScreenUI
 
     internal Button btnNextLevel = null!;
 
+    /// <summary>The card's title and line, and the words they take on the board path, where no tile waits to open.</summary>
+    internal Text? txtTitle;
+    internal Text? txtLine;
+    internal (string Title, string Line) tileWords;
+    internal (string Title, string Line) pathWords;
+
     /// <summary>Continue is wired afresh each time the panel opens, and acts once per opening.</summary>
     protected override void OnEnable()
     {
@@ -18,7 +24,16 @@ public sealed class PanelEndGame : KeshScreenUI
         btnNextLevel.OnClick.AddListener(OnContinue);
     }
 
-    public void ShowPanel() => SceneObject.SetActive(true);
+    public void ShowPanel()
+    {
+        var (title, line) = KeshGameController is { isLevelPath: true } ? pathWords : tileWords;
+        if (txtTitle is not null && txtLine is not null)
+        {
+            (txtTitle.Value, txtLine.Value) = (title, line);
+        }
+
+        SceneObject.SetActive(true);
+    }
 
     public void HidePanel()
     {

@@ -10,6 +10,9 @@ public sealed partial class Board
 
     private bool m_Started;
 
+    /// <summary>Whether the board has started and filled its plates in play.</summary>
+    public bool IsStarted => m_Started;
+
     /// <summary>A pin was pressed: it goes up, or down again when it was the raised one; another raised pin goes down.</summary>
     public void SetSelectedPlug(Plug clicked)
     {

@@ -54,10 +54,11 @@ public sealed partial class Board : KeshBaseComponent
         KinematicPuzzle(true);
         FixLevel();
         ChangeMat();
-        SceneObject.GetComponentsInChildren(m_Parts);
+        // The mode's root may still be hidden while the level is set up: what counts is being switched on within the board.
+        SceneObject.GetComponentsInChildren(m_Parts, includeInactive: true);
         foreach (var part in m_Parts)
         {
-            if (part.ID != ID)
+            if (part.ID != ID && IsOnWithin(part.Transform))
             {
                 part.OnInit();
             }
@@ -74,7 +75,45 @@ public sealed partial class Board : KeshBaseComponent
         m_Started = listPuzzle.Count > 0;
         m_GravityScale = KeshGame.GravityScale;
         CheckifHavePin();
+        m_StartPending = true;
+        if (SceneObject.ActiveInHierarchy)
+        {
+            BeginStart();
+        }
+    }
+
+    /// <summary>The level may be set up while the mode's root is still hidden; its start then waits for it to show.</summary>
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+
+        // A start cut short by the board being switched off starts again when it shows.
+        if (m_StartPending || (m_Started && !isCanPlay))
+        {
+            BeginStart();
+        }
+    }
+
+    private bool m_StartPending;
+
+    private void BeginStart()
+    {
+        m_StartPending = false;
         StartRoutine(StartLevel());
+    }
+
+    /// <summary>Whether an object and its parents up to the board are all switched on.</summary>
+    private bool IsOnWithin(Transform part)
+    {
+        for (var t = part; t is not null && t != Transform; t = t.Parent)
+        {
+            if (!t.SceneObject.ActiveSelf)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>Lets the plates move and the player press, a moment after the start.</summary>
@@ -109,11 +148,8 @@ public sealed partial class Board : KeshBaseComponent
         foreach (var hole in listHole)
         {
             var at = hole.Transform.Position;
-            hole.isHavePin = listPlug.Any(plug =>
-            {
-                var p = plug.Transform.Position;
-                return Vector2.DistanceSquared(new Vector2(p.X, p.Y), new Vector2(at.X, at.Y)) < OccupiedDistanceSquared;
-            });
+            // The holder's point, which stays over the hole while the pin tilts up or settles.
+            hole.isHavePin = listPlug.Any(plug => Vector2.DistanceSquared(plug.HoldPoint, new Vector2(at.X, at.Y)) < OccupiedDistanceSquared);
         }
     }
 

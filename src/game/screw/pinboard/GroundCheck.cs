@@ -5,7 +5,7 @@ using Vexa.Sdks;
 namespace Tovik;
 
 /// <summary>The ground under the pin board: a plate whose mesh falls past it counts as dropped, once, and tumbles away.</summary>
-/// <remarks>The ground is a line across the fall, this far beyond the board's middle; a plate's mesh crossing it is what enters.</remarks>
+/// <remarks>The ground is a line across the fall, this far beyond the board's middle; a plate crossing it brings its mesh in.</remarks>
 public sealed class GroundCheck : _KeshBaseBehaviour, IGroup
 {
     /// <summary>The torque a dropped mesh tumbles by is drawn from this range.</summary>
@@ -48,7 +48,8 @@ public sealed class GroundCheck : _KeshBaseBehaviour, IGroup
         m_Falling.AddRange(board.dicPuzzle.Values);
         foreach (var puzzle in m_Falling)
         {
-            if (puzzle.Transform.ChildCount > 0 && IsPast(puzzle.Transform.GetChild(0).Position))
+            // The plate's own point stands for its collider: the mesh is drawn about the board's middle, not the plate's.
+            if (puzzle.Transform.ChildCount > 0 && IsPast(puzzle.Transform.Position))
             {
                 OnEnter(puzzle.Transform.GetChild(0).SceneObject);
             }

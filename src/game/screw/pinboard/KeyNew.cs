@@ -24,11 +24,16 @@ public sealed class KeyNew : KeshBaseComponent
 
     protected override void FixedUpdate()
     {
-        if (!m_Used && Pool.Peek<GroundCheck>() is { } ground && ground.IsPast(Transform.Position))
+        if (!m_Used && Pool.Peek<GroundCheck>() is { } ground && (ground.IsPast(Transform.Position) || IsPlateDropped()))
         {
             OnEnter();
         }
     }
+
+    /// <summary>The plate the key rides on has reached the ground: it stops there, and the key with it.</summary>
+    private bool IsPlateDropped() =>
+        Transform.Parent is { } plate && plate.GetComponent<Rigidbody2D>() is not null &&
+        KeshGame.board?.GetComponent<Board>() is { } board && board.listPuzzle.Count > 0 && !board.dicPuzzle.ContainsKey(InstanceIds.Of(plate.SceneObject)) && board.IsStarted;
 
     /// <summary>The key met what opens it: it flies to the first lock, or does nothing when no lock is left.</summary>
     public void OnEnter()

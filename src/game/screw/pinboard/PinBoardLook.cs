@@ -46,8 +46,7 @@ public static class PinBoardLook
             return;
         }
 
-        renderer.Material ??= new Material(PlainShader);
-        renderer.Material.Color = color;
+        renderer.Material = renderer.Material is { } shared ? new Material(shared) { Color = color } : new Material(PlainShader, color);
     }
 
     /// <summary>Switches the object's renderer on or off.</summary>

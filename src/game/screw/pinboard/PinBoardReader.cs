@@ -91,11 +91,6 @@ public static class PinBoardReader
                 throw Fault(source, list, $"a pin board has no \"{key}\"");
             }
         }
-
-        if (level.bars.Count == 0)
-        {
-            throw Fault(source, bars, "a pin board needs a plate");
-        }
     }
 
     private static ContentException Fault(string source, JToken token, string message)

@@ -48,9 +48,12 @@ internal static class ScrewBarArt
     }
 
     /// <summary>The bar's sprite; its pivot is the level's origin, so it sits at the body's origin.</summary>
-    public static Sprite Draw(ScrewBarData bar, int tint)
+    public static Sprite Draw(ScrewBarData bar, int tint) =>
+        Draw(bar, ScrewPalette.Bars[((tint % ScrewPalette.Bars.Length) + ScrewPalette.Bars.Length) % ScrewPalette.Bars.Length]);
+
+    /// <summary>The bar's sprite in the given colours; its pivot is the level's origin.</summary>
+    public static Sprite Draw(ScrewBarData bar, ScrewPalette.Tint colours)
     {
-        var colours = ScrewPalette.Bars[((tint % ScrewPalette.Bars.Length) + ScrewPalette.Bars.Length) % ScrewPalette.Bars.Length];
         var (min, max) = Extent(bar);
         min -= new Vector2(Margin);
         max += new Vector2(Margin);

@@ -12,6 +12,10 @@ internal static class ScrewEndPanelView
     public const string Line = "The tile is yours";
     public const string Continue = "Continue";
 
+    /// <summary>The words on the board path, where continue goes on to the next level.</summary>
+    public const string PathTitle = "WELL DONE!";
+    public const string PathLine = "On to the next level";
+
     private const float Width = 800f;
     private const float Height = 820f;
 
@@ -23,12 +27,19 @@ internal static class ScrewEndPanelView
         card.Picture(KitLook.Card, takesTaps: true);
         var header = card.Box("Header", Width / 2f, 40f, Width + 40f, 150f);
         header.Picture(KitLook.Header);
-        header.Caption("Title", Title, KitLook.TitleWhite.At(KitLook.Heading + 12f), 60f);
+        var title = header.Caption("Title", Title, KitLook.TitleWhite.At(KitLook.Heading + 12f), 60f);
         card.Box("Padlock", Width / 2f, 330f, 300f, 300f).Picture(ScrewHudArt.OpenPadlock);
-        card.Box("Line", Width / 2f, 540f, Width - 120f, 80f).Label(Line, KitLook.BodyInk);
+        var line = card.Box("Line", Width / 2f, 540f, Width - 120f, 80f).Label(Line, KitLook.BodyInk);
         var next = card.TextButton("btnNextLevel", Continue, Tone.Green, Width / 2f, 690f, 520f, 140f);
         holder.SceneObject.SetActive(false);
-        var panel = holder.SceneObject.AddComponent(new PanelEndGame { btnNextLevel = next });
+        var panel = holder.SceneObject.AddComponent(new PanelEndGame
+        {
+            btnNextLevel = next,
+            txtTitle = title,
+            txtLine = line,
+            tileWords = (Title, Line),
+            pathWords = (PathTitle, PathLine),
+        });
         return panel;
     }
 }

@@ -52,6 +52,7 @@ internal static class ScrewHudView
         var settingsButton = TopBar(ui, root);
         Tray(ui, root);
         Hints(ui, root);
+        ScrewHudCaptions.BuildWelcome(ui, root);
         ui.giftProgressUI = ScrewGiftView.Build(root);
         Gold(ui, root);
         var settings = ScrewScreensView.Build(ui, canvas);
@@ -89,7 +90,7 @@ internal static class ScrewHudView
         ui.replayWoodenObj = WoodenReplay(replay);
         ui.btnSkip = root.IconButton("Skip", "skip", Tone.Green, 980f, Row);
         ((RectTransform)ui.btnSkip.Transform).AdBadge(60f, -10f);
-        ui.txtTut = TutorialLine(root);
+        ScrewHudCaptions.Build(ui, root);
         return root.IconButton("Settings", "settings", Tone.Blue, SettingsX, Row);
     }
 
@@ -101,15 +102,6 @@ internal static class ScrewHudView
         wooden.Fill("Glyph", new Vector4(0f, 12f, 0f, 0f)).Glyph("restart", 120f * 0.56f, KitLook.CreamLip);
         wooden.SceneObject.SetActive(false);
         return wooden.SceneObject;
-    }
-
-    private static Text TutorialLine(RectTransform root)
-    {
-        var line = root.Box("Tutorial", 540f, 250f, 880f, 96f);
-        line.PillFace(ink: true);
-        var text = line.Caption("txtTut", "Tap a bolt, then a free hole", KitLook.CaptionWhite.At(KitLook.Body), 40f);
-        line.SceneObject.SetActive(false);
-        return text;
     }
 
     private static void Tray(UIGroup_Kesh ui, RectTransform root)
@@ -210,14 +202,21 @@ internal static class ScrewHudView
         return holder.SceneObject;
     }
 
-    /// <summary>An invisible cover that takes every tap while the mode wants none.</summary>
+    /// <summary>An invisible cover over the top bar and the tray that takes their taps while the mode wants none; the board between stays free.</summary>
     private static SceneObject Blocker(RectTransform root)
     {
-        var cover = root.Fill("blockUI").SceneObject;
-        var image = cover.AddComponent<Image>();
-        image.Color = Color.White.WithAlpha(0f);
-        image.RaycastTarget = true;
-        cover.SetActive(false);
-        return cover;
+        var cover = root.Fill("blockUI");
+        foreach (var (name, margins) in new[] { ("Top", new Vector4(0f, ScreenHeight - BlockedTop, 0f, 0f)), ("Tray", new Vector4(0f, 0f, 0f, TrayTop)) })
+        {
+            var image = cover.Fill(name, margins).SceneObject.AddComponent<Image>();
+            image.Color = Color.White.WithAlpha(0f);
+            image.RaycastTarget = true;
+        }
+
+        cover.SceneObject.SetActive(false);
+        return cover.SceneObject;
     }
+
+    /// <summary>How far down from the top the cover reaches over the top bar.</summary>
+    private const float BlockedTop = 260f;
 }

@@ -8,11 +8,9 @@ namespace Vexa.Scenes.Screw;
 /// <summary>The rope level's pictures and colours: the pegs, the pin heads, the drag marker, the board and the card of the target figure.</summary>
 internal static class RopeArt
 {
-    /// <summary>The rope: a warm red body, a dark rim and the light and dark twists of its braid.</summary>
+    /// <summary>The rope: a warm red body under its twists, and a dark rim.</summary>
     public static readonly Color Body = Color.FromHex("#E0533D");
     public static readonly Color Rim = Color.FromHex("#7A2418");
-    public static readonly Color TwistLight = Color.FromHex("#FF9F7C");
-    public static readonly Color TwistDark = Color.FromHex("#A83224");
 
     /// <summary>The target figure's line on its card.</summary>
     public static readonly Color Target = Color.FromHex("#C5443C");
@@ -39,6 +37,19 @@ internal static class RopeArt
 
     private static readonly Lazy<Sprite> s_Dot = new(() => ScrewPieceArt.Piece("rope-dot", new Vector2(0.3f),
         "", $"<circle r=\"12\" fill=\"{HoleRim}\" opacity=\"0.55\"/>"));
+
+    private static readonly Lazy<Sprite> s_Twist = new(() => ScrewPieceArt.Piece("rope-twist", new Vector2(TwistLength, TwistAcross),
+        "",
+        "<path d=\"M-6 17Q-2 0 8 -16\" fill=\"none\" stroke=\"#7A2418\" stroke-width=\"8\" stroke-linecap=\"round\" opacity=\"0.7\"/>"
+        + "<path d=\"M-9 16Q-5 0 5 -16\" fill=\"none\" stroke=\"#FFA585\" stroke-width=\"6\" stroke-linecap=\"round\"/>"
+        + "<path d=\"M-7 6Q-5 0 -2 -6\" fill=\"none\" stroke=\"#FFE3D2\" stroke-width=\"2\" stroke-linecap=\"round\" opacity=\"0.8\"/>"));
+
+    /// <summary>One strand's turn of the braid: along the rope this long, across it this wide (world units).</summary>
+    public const float TwistLength = 0.17f;
+    public const float TwistAcross = 0.3f;
+
+    /// <summary>One slanted strand of the braid, drawn across the rope; the rope lays them end to end.</summary>
+    public static Sprite Twist => s_Twist.Value;
 
     /// <summary>A steel peg seen from above, one per node.</summary>
     public static Sprite Peg => s_Peg.Value;

@@ -12,17 +12,17 @@ public static class RopeScene
     /// <summary>The rope level stands far to the side of the other levels, out of their cameras' sight.</summary>
     public static readonly Vector3 WorldPlace = new(200f, 0f, 0f);
 
-    /// <summary>The board's middle, below the view's middle to leave room for the card.</summary>
-    private static readonly Vector3 BoardPlace = new(0f, -1.9f, 0f);
+    /// <summary>The board's middle, below the view's middle to leave room for the card, and clear of the tray at the foot.</summary>
+    private static readonly Vector3 BoardPlace = new(0f, -1.2f, 0f);
 
     /// <summary>World units between two nodes of the board and of the card.</summary>
-    private const float NodeSpacing = 1.5f;
-    private const float CardSpacing = 0.5f;
-    private const float BoardMargin = 0.75f;
-    private const float CardMargin = 0.45f;
+    private const float NodeSpacing = 1.35f;
+    private const float CardSpacing = 0.45f;
+    private const float BoardMargin = 0.7f;
+    private const float CardMargin = 0.42f;
 
-    /// <summary>The card's middle.</summary>
-    private static readonly Vector3 CardPlace = new(0f, 3.5f, 0f);
+    /// <summary>The card's middle, under the first rope level's caption.</summary>
+    private static readonly Vector3 CardPlace = new(0f, 3.7f, 0f);
 
     private const float CameraDistance = 10f;
     private const float CameraDepth = 11f;

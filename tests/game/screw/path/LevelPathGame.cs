@@ -4,7 +4,7 @@ using Vexa.Engine;
 
 namespace Vexa.Tests.Game.Screw.BoardPath;
 
-/// <summary>The screw mode down the pin board path, headless: small boards named as the templates are, the board group and the boss cameras and roots.</summary>
+/// <summary>The screw mode down the pin board path, headless: small boards named as the templates are, the board group, and the game's own rope and pin levels.</summary>
 public class LevelPathGame : ScrewModeGame
 {
     /// <summary>The boards built so far, by name.</summary>
@@ -54,27 +54,36 @@ public class LevelPathGame : ScrewModeGame
         return obj;
     });
 
+    /// <summary>The extra-hole strip: its backing and three holes.</summary>
+    public static Template StripTemplate() => new("Strip", parent =>
+    {
+        var obj = new SceneObject("Strip", parent);
+        new SceneObject("Backing", obj.Transform);
+        var strip = obj.AddComponent<HintAddHoleBoard>();
+        strip.listHole = Enumerable.Range(0, 3).Select(i => new SceneObject("Extra Hole " + i, obj.Transform).AddComponent<Hole>()).ToList();
+        return obj;
+    });
+
     /// <summary>Boots the mode with <paramref name="boards"/> normal boards (numbered from 1) and the path opened on game <paramref name="kind"/>'s level <paramref name="number"/>.</summary>
     public void BootPath(KeshGameController.PathGame kind, int number, int boards = 12, Action<KeshGame>? switches = null)
     {
         var config = Levels();
         config.listLevelV2.levelGame = Enumerable.Range(1, boards).Select(i => (Template?)BoardTemplate(i)).ToList();
         config.listLevelV1.levelGame = [BoardTemplate(90)];
-        config.ListDataLevelList = [new DataLevelList { ListLevels = Enumerable.Range(0, 12).Select(_ => new DataLevel()).ToList() }];
-        config.dailyChalengeConfig.ListLevels = Enumerable.Range(1, 31).Select(static d => new DailyChalengeData { day = d, level = d }).ToList();
-        config.listLevelConfig = new ListLevelConfig { data = Enumerable.Range(1, 12).Select(i => new ListLevelConfig.KeshLevelConfig { levelID = "level_" + i, levelNumber = i }).ToList() };
+        config.hintAddHoleBoard = StripTemplate();
+        config.dailyChalengeConfig.ListLevels = Enumerable.Range(1, 28).Select(static d => new DailyChalengeData { day = d, level = 1 + (d % 12) }).ToList();
+        config.LoadPinLevels(Path.Combine(AppInfo.ContentPath, LevelFiles.Folder, PinLevelFiles.Folder), "screw.json");
         BootScrew(hub =>
         {
             var group = hub.GetComponentInChildren<KeshGamePlayGroup>()!;
             group.groupBoard = new SceneObject("Group Board", group.Transform).Transform;
             ScrewCamera = new SceneObject("Screw Camera").AddComponent<Camera>();
-            RopeCamera = new SceneObject("Rope Camera").AddComponent<Camera>();
-            PinCamera = new SceneObject("Pin Camera").AddComponent<Camera>();
+            ScrewCamera.Transform.Position = new Vector3(0f, 0f, -10f);
             group.mainCamera = ScrewCamera;
-            group.mainCameraFenk = RopeCamera;
-            group.mainCameraZund = PinCamera;
-            group.FenkGameplay = new SceneObject("Rope Root").Transform;
-            group.GameLevel = new SceneObject("Pin Root").AddComponent<GameLevel>();
+            Vexa.Scenes.Screw.Pin.PinLevelScene.Build(hub.Transform, group);
+            Vexa.Scenes.Screw.RopeScene.Build(hub.Transform, group, config);
+            RopeCamera = group.mainCameraFenk!;
+            PinCamera = group.mainCameraZund!;
             group.reverseGravityEffect = new SceneObject("Reverse Gravity").AddComponent<ParticleEmitter>();
             group.transTut = new SceneObject("Hand").Transform;
         }, config);

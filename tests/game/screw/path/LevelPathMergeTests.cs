@@ -38,7 +38,19 @@ public sealed class LevelPathMergeTests : LevelPathGame
         // The second board's hole at (-1, 0) of its board still stands there, now as a part of the first board.
         var moved = first.listHole[2].Transform.Position - first.Transform.Position;
         Assert.Equal(new Vector3(x - 1f, y, 0f), moved);
+
+        // A top-down merge leaves a copy of the first plate behind it, and the next level takes it away.
+        Assert.Equal(type == TypeMergeBoard.TopDown ? 1 : 0, PlateCopies());
+        Start();
+        Frames(1);
+        Assert.Equal(type == TypeMergeBoard.TopDown ? 1 : 0, PlateCopies());
+        State.isHaveMergeBoard = false;
+        Start();
+        Frames(1);
+        Assert.Equal(0, PlateCopies());
     }
+
+    private int PlateCopies() => Runtime.Scenes.FindAll<Transform>().Count(static t => t.SceneObject.Name == "plate Copy" && t.Parent is null);
 
     [Fact]
     public void A_side_by_side_merge_reports_both_plates_and_the_height_it_keeps()

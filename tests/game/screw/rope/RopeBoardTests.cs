@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tovik;
+using Vexa.Engine;
 using Vexa.Tools.Play;
 
 namespace Vexa.Tests.Game.Screw.RopeLevel;
@@ -43,6 +44,9 @@ public sealed class RopeBoardTests : IDisposable
     public void Dragging_a_rope_onto_a_peg_bends_it_there_and_the_figure_wins_once()
     {
         m_Game.Start(1);
+        // The first rope level's caption stands over the board until the win.
+        var caption = new SceneObject("Rope caption");
+        Pool.Set(new SceneObject("Display").AddComponent(new UIGroup_Kesh { txtFenk = caption }));
 
         m_Game.Drag(Middle(Board.Ropes[0]), Peg(2, 2));
 
@@ -50,9 +54,11 @@ public sealed class RopeBoardTests : IDisposable
         Assert.True(Board[2, 2].IsPinShown);
         Assert.Equal(BoardFenk.ParkedPin, Board.DragPin);
         Assert.True(m_Game.RunUntil(() => m_Game.Wins == 1, 1f));
+        Assert.False(caption.ActiveSelf);
 
-        // After the win the board takes no more drags, so the level cannot be won a second time.
+        // After the win the board takes no more drags or undos, so the level cannot be won a second time.
         m_Game.Drag(Middle(Board.Ropes[0]), Peg(0, 2));
+        m_Game.PressKey(Vexa.Engine.Key.Z);
         m_Game.Advance(1f);
         Assert.Equal(1, m_Game.Wins);
         Assert.Equal(2, Board.Ropes.Count);
