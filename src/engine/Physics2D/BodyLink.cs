@@ -18,10 +18,14 @@ internal sealed class BodyLink
 
     public Body Body { get; }
 
-    /// <summary>Moves the body to where code put the object since the last step; a jump, not a slide.</summary>
+    /// <summary>Where the object stood, in the world, when the body last matched it.</summary>
+    private Vector3 m_SyncedPosition;
+    private Quaternion m_SyncedRotation;
+
+    /// <summary>Moves the body to where code put the object since the last step, itself or by moving a parent; a jump, not a slide.</summary>
     public void PushIfMoved()
     {
-        if (Transform.Version == m_SyncedVersion)
+        if (Transform.Version == m_SyncedVersion && Transform.Position == m_SyncedPosition && Transform.Rotation == m_SyncedRotation)
         {
             return;
         }
@@ -29,12 +33,19 @@ internal sealed class BodyLink
         Teleport();
     }
 
+    private void Synced()
+    {
+        m_SyncedVersion = Transform.Version;
+        m_SyncedPosition = Transform.Position;
+        m_SyncedRotation = Transform.Rotation;
+    }
+
     public void Teleport()
     {
         var position = Transform.Position;
         Body.SetTransform(new System.Numerics.Vector2(position.X, position.Y).ToAether(), AngleOf(Transform));
         Body.Awake = Body.BodyType != BodyType.Static;
-        m_SyncedVersion = Transform.Version;
+        Synced();
     }
 
     /// <summary>Puts the object where the step left the body, keeping its depth.</summary>
@@ -42,7 +53,7 @@ internal sealed class BodyLink
     {
         if (Body.BodyType == BodyType.Static)
         {
-            m_SyncedVersion = Transform.Version;
+            Synced();
             return;
         }
 
@@ -50,7 +61,7 @@ internal sealed class BodyLink
         var z = Transform.Position.Z;
         Transform.Position = new Vector3(at.X, at.Y, z);
         Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, Body.Rotation);
-        m_SyncedVersion = Transform.Version;
+        Synced();
     }
 
     /// <summary>The turn of the object in the screen plane, in radians counter-clockwise.</summary>

@@ -16,13 +16,13 @@ internal static class ScrewHudCaptions
     private const float CaptionHeight = 96f;
     private const float TextSize = 40f;
 
-    /// <summary>The rope card fills the view's top, so the rope caption stands on the tray, which a rope level leaves empty.</summary>
-    private const float RopeCaptionY = 1690f;
+    /// <summary>The rope caption stands between the top bar and the rope level's target card.</summary>
+    private const float RopeCaptionY = 228f;
 
     /// <summary>The tutorial line, under the top bar.</summary>
     public static void Build(UIGroup_Kesh ui, RectTransform root) => ui.txtTut = TutorialLine(root);
 
-    /// <summary>The welcome captions, over the tray, so built after it.</summary>
+    /// <summary>The welcome captions, built after the tray so that they show over everything below the top bar.</summary>
     public static void BuildWelcome(UIGroup_Kesh ui, RectTransform root)
     {
         ui.txtFenk = Caption(root, "txtFenk", RopeCaption, RopeCaptionY);
