@@ -16,6 +16,9 @@ public sealed partial class GameLevel : _KeshBaseBehaviour
     /// <summary>The template of one pin, which the scene gives.</summary>
     internal Template? prefabPin;
 
+    /// <summary>Sizes the level root to the view once its pins stand; the scene gives it.</summary>
+    internal Action<GameLevel>? fitLevel;
+
     private bool m_IsWin;
     private int m_countOldPin = -1;
 
@@ -65,6 +68,7 @@ public sealed partial class GameLevel : _KeshBaseBehaviour
 
         LinkPins();
         SyncRotatePull();
+        fitLevel?.Invoke(this);
     }
 
     private void Listen(Pin pin)

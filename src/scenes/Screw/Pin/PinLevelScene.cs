@@ -16,8 +16,6 @@ public static class PinLevelScene
     private const float NearClip = 0.1f;
     private const float FarClip = 80f;
 
-    /// <summary>The level is shown larger than its records' units, so that it fills the portrait view from the orbit's distance.</summary>
-    public const float LevelScale = 1.7f;
 
     /// <summary>The stage stands far beyond the screw camera's reach, so that it never shows in a screw level.</summary>
     private static readonly Vector3 s_StagePosition = new(0f, 0f, 300f);
@@ -28,7 +26,6 @@ public static class PinLevelScene
         var stage = new SceneObject("Pin Level Stage", root);
         stage.Transform.Position = s_StagePosition;
         var level = new SceneObject(nameof(GameLevel), stage.Transform) { Layer = Layer };
-        level.Transform.LocalScale = new Vector3(LevelScale);
         var gameLevel = level.AddComponent<GameLevel>();
         gameLevel.prefabPin = PinTemplate.Pin;
         PrefabHelper.SetUpPrefab(PinTemplate.Segment);
@@ -42,7 +39,9 @@ public static class PinLevelScene
         camera.CullingMask = LayerMask.Of(Layer);
         camera.Clear = CameraClear.Color;
         camera.BackgroundColor = PinLooks.Backdrop;
-        eye.AddComponent<CameraTargetOrientationScript>().cam = camera;
+        var orbit = eye.AddComponent<CameraTargetOrientationScript>();
+        orbit.cam = camera;
+        gameLevel.fitLevel = shown => PinLevelFit.Fit(shown, orbit, camera);
         eye.AddComponent<PinEye>();
 
         PinBackdrop.Build(stage.Transform);
