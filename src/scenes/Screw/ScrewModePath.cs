@@ -43,6 +43,10 @@ internal static class ScrewModePath
         }
     }
 
+    /// <summary>The shares of the screen's height under the display's top bar and its tray.</summary>
+    private const float TopBarShare = 230f / 1920f;
+    private const float TrayShare = 360f / 1920f;
+
     /// <summary>Adds the board group, the hand and the sparks to the mode's group.</summary>
     public static void Build(Transform root, KeshGamePlayGroup group)
     {
@@ -50,6 +54,7 @@ internal static class ScrewModePath
         boards.LocalPosition = KeshGameController.BoardGroupPosition;
         group.groupBoard = boards;
         group.boardCameraPlace = s_BoardCameraPlace;
+        (group.boardViewTop, group.boardViewBottom) = (TopBarShare, TrayShare);
         group.transTut = Hand(root);
         group.reverseGravityEffect = RisingSparks(root);
     }
