@@ -52,6 +52,30 @@ public sealed class LevelPathMergeTests : LevelPathGame
 
     private int PlateCopies() => Runtime.Scenes.FindAll<Transform>().Count(static t => t.SceneObject.Name == "plate Copy" && t.Parent is null);
 
+    [Theory]
+    [InlineData(TypeMergeBoard.Horizontal)]
+    [InlineData(TypeMergeBoard.Vertical)]
+    [InlineData(TypeMergeBoard.TopDown)]
+    public void A_merged_level_is_framed_whole_between_the_top_bar_and_the_tray(TypeMergeBoard type)
+    {
+        BootPath(PathGame.PinBoard, 2, switches: s => s.isHaveMergeBoard = true);
+        Controller.typeMergeBoard = type;
+        Start();
+        Frames(1);
+
+        var size = ScrewCamera.OrthographicSize;
+        var at = ScrewCamera.Transform.Position;
+        var (top, bottom) = (at.Y + size - (2f * size * ViewTop), at.Y - size + (2f * size * ViewBottom));
+        var half = size * Vexa.Engine.Screen.Width / Vexa.Engine.Screen.Height;
+        var shown = Under<Renderer>(Group.groupBoard!).Where(static r => r.SceneObject.ActiveInHierarchy).ToList();
+        Assert.Equal(["Backing", "plate"], shown.Select(static r => r.SceneObject.Name).Order());
+        Assert.All(shown, r =>
+        {
+            var b = r.WorldBounds;
+            Assert.True(b.Max.Y <= top && b.Min.Y >= bottom && b.Max.X <= at.X + half && b.Min.X >= at.X - half, $"{r.SceneObject.Name} at {b} leaves the view");
+        });
+    }
+
     [Fact]
     public void A_side_by_side_merge_reports_both_plates_and_the_height_it_keeps()
     {
