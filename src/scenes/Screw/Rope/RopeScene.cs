@@ -13,7 +13,7 @@ public static class RopeScene
     public static readonly Vector3 WorldPlace = new(200f, 0f, 0f);
 
     /// <summary>The board's middle, below the view's middle to leave room for the card, and clear of the tray at the foot.</summary>
-    private static readonly Vector3 BoardPlace = new(0f, -1.2f, 0f);
+    private static readonly Vector3 BoardPlace = new(0f, -1.9f, 0f);
 
     /// <summary>World units between two nodes of the board and of the card.</summary>
     private const float NodeSpacing = 1.35f;
@@ -22,9 +22,11 @@ public static class RopeScene
     private const float CardMargin = 0.42f;
 
     /// <summary>The card's middle, under the first rope level's caption.</summary>
-    private static readonly Vector3 CardPlace = new(0f, 3.7f, 0f);
+    private static readonly Vector3 CardPlace = new(0f, 3f, 0f);
 
+    /// <summary>The camera stands this far in front of the level and looks this far below its middle, so that the card clears the top bar and the lowest pegs the tray.</summary>
     private const float CameraDistance = 10f;
+    private const float CameraDrop = 0.7f;
     private const float CameraDepth = 11f;
     private const float NearClip = 0.3f;
     private const float FarClip = 50f;
@@ -103,7 +105,7 @@ public static class RopeScene
     private static Camera RopeCamera(Transform root)
     {
         var obj = new SceneObject("Rope Camera", root);
-        obj.Transform.Position = WorldPlace + new Vector3(0f, 0f, -CameraDistance);
+        obj.Transform.Position = WorldPlace + new Vector3(0f, -CameraDrop, -CameraDistance);
         var camera = obj.AddComponent<Camera>();
         camera.Orthographic = true;
         camera.OrthographicSize = KeshGamePlayGroup.RopeViewWidth / 2f * Screen.Height / Screen.Width;
