@@ -1,4 +1,6 @@
 using Tovik;
+using Vexa.Engine;
+using Vexa.Tools.Journey;
 using Vexa.Tools.Play;
 
 namespace Vexa.Tests.Tools.Play;
@@ -18,17 +20,29 @@ public class PinSessionTests
     }
 
     [Fact]
-    public void In_the_whole_game_the_pin_camera_takes_the_taps_and_a_paid_hint_pulls_a_free_pin()
+    public void In_the_whole_game_the_pin_camera_takes_the_taps_and_the_paid_hint_button_pulls_a_free_pin()
     {
-        using var session = PinSession.OpenGame(2);
-        Assert.Same(session.Camera, Vexa.Engine.Camera.Main);
-        Assert.True(_KeshBaseBehaviour.KeshGame.isLevelZund);
+        var wasEditor = AppInfo.IsEditor;
+        try
+        {
+            using var session = PinSession.OpenGame(2);
+            // Rewarded adverts pay at once, as they do in the editor.
+            AppInfo.IsEditor = true;
+            Assert.Same(session.Camera, Camera.Main);
+            Assert.True(_KeshBaseBehaviour.KeshGame.isLevelZund);
 
-        var count = session.Level.ListPins.Count;
-        var free = session.Level.ListPins.First(p => p.IsFree);
-        _KeshBaseBehaviour.KeshuiController!.OnHintHolePaid();
-        Assert.True(free.IsLeaving);
-        Assert.True(session.Settle());
-        Assert.True(session.Level.ListPins.Count < count);
+            var count = session.Level.ListPins.Count;
+            var free = session.Level.ListPins.First(p => p.IsFree);
+            var hint = _KeshBaseBehaviour.UI!.btnHintAddHole;
+            Assert.True(hint.SceneObject.ActiveInHierarchy, "the hint button is not shown on a pin level");
+            new ScreenPresser(session.Runtime).Press(hint.btn);
+            Assert.True(session.RunUntil(() => free.IsLeaving, 2f), "the paid hint pulled no pin");
+            Assert.True(session.Settle());
+            Assert.True(session.Level.ListPins.Count < count);
+        }
+        finally
+        {
+            AppInfo.IsEditor = wasEditor;
+        }
     }
 }

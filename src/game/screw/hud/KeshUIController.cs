@@ -96,10 +96,11 @@ public sealed partial class KeshUIController : _KeshBaseBehaviour, IController, 
         }
     }
 
-    /// <summary>The extra-hole button pays only where a strip of extra holes stands; elsewhere it shows as unavailable.</summary>
+    /// <summary>The extra-hole button pays only where a strip of extra holes stands, or on a pin level, where it pays a pin hint;
+    /// elsewhere it shows as unavailable.</summary>
     private void ResetHintHoleButton(UIGroup_Kesh ui, KeshPlayerSecret player)
     {
-        var offered = player.level != 1 && KeshGameController is { HasHintHoleStrip: true, IsAllHintHoleActive: false };
+        var offered = player.level != 1 && (KeshGame.isLevelZund || KeshGameController is { HasHintHoleStrip: true, IsAllHintHoleActive: false });
         ui.btnHintAddHole.UpdateState(offered, 0, false);
     }
 

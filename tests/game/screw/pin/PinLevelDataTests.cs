@@ -73,6 +73,17 @@ public class PinLevelDataTests
     }
 
     [Fact]
+    public void The_level_table_lists_the_levels_its_rows_name_after_the_heading()
+    {
+        var list = new DataLevelList();
+        list.LoadIndexFromCsv("order,level\r\nfirst,3\r\nsecond,1\r\nnone,x\r\n", PinLevelFiles.DefaultFolder);
+
+        Assert.Equal(2, list.ListLevels.Count);
+        Assert.Equal(PinLevelFiles.Read(Path.Combine(PinLevelFiles.DefaultFolder, "003.json")).listPin.Count, list.ListLevels[0].listPin.Count);
+        Assert.Equal(5, list.ListLevels[1].listPin.Count);
+    }
+
+    [Fact]
     public void A_daily_challenge_day_that_names_a_missing_pin_level_is_refused_with_the_table_file()
     {
         var config = new KeshGameConfig();

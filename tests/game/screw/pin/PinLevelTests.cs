@@ -88,6 +88,7 @@ public class PinLevelTests
     public void The_last_two_pins_pulled_in_quick_succession_win_the_level_once_and_a_leaving_pin_ignores_taps()
     {
         using var session = Open(One(0), One(1));
+        Assert.True(session.Group.CheckWinning());
         session.TapPin(0);
         session.TapPin(1);
         var second = session.PinOf(1);
