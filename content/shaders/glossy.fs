@@ -20,8 +20,8 @@ void main()
     vec3 base = baseColor.rgb;
     vec3 ambient = mix(vec3(0.50, 0.50, 0.56), vec3(0.74, 0.80, 0.88), n.y * 0.5 + 0.5);
     float sun = max(dot(n, LIGHT), 0.0);
-    float spec = pow(max(dot(n, normalize(LIGHT + toEye)), 0.0), SHININESS);
+    float gleam = pow(max(dot(n, normalize(LIGHT + toEye)), 0.0), SHININESS);
     float rim = pow(1.0 - max(dot(n, toEye), 0.0), 3.0);
-    vec3 color = base * (ambient + vec3(0.55, 0.50, 0.44) * sun) + vec3(0.85) * spec + base * 0.35 * rim;
+    vec3 color = base * (ambient + vec3(0.55, 0.50, 0.44) * sun) + vec3(0.85) * gleam + base * 0.35 * rim;
     fragColor = vec4(color, baseColor.a);
 }
