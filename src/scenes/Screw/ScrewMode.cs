@@ -147,8 +147,14 @@ public static class ScrewMode
     {
         var wall = new SceneObject("Backdrop", root);
         wall.Transform.Position = new Vector3(0f, -CameraDrop, BackdropDepth);
-        wall.AddComponent<SpriteRenderer>().Sprite = ScrewArt.Backdrop;
+        var picture = wall.AddComponent<SpriteRenderer>();
+        picture.Sprite = ScrewArt.Backdrop;
+
+        // First of all, so that nothing in front of it is hidden when it stands nearer the camera's eye than a far corner of a wide view.
+        picture.SortingOrder = WallOrder;
     }
+
+    private const int WallOrder = -1000;
 
     /// <summary>The wall stands behind the level's plane.</summary>
     private const float BackdropDepth = 5f;

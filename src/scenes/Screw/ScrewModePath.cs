@@ -25,15 +25,11 @@ internal static class ScrewModePath
     /// <summary>The screw camera stands this far in front of a pin board and this high, so that the board and the strip over it sit between the top bar and the tray.</summary>
     private static readonly Vector3 s_BoardCameraPlace = new(0f, -0.4f, -10f);
 
-    /// <summary>The rope camera looks straight at the rope level's middle, whose card and board are laid out around it.</summary>
-    private static readonly Vector3 s_RopeCameraOffset = new(0f, 0f, -10f);
-
-    /// <summary>Puts the rope and pin cameras in their places once their levels are built; each shows alone, so its depth only needs to draw over the screw camera's.</summary>
+    /// <summary>Sets the rope and pin cameras' depths once their levels are built (their levels place them); each shows alone, so it need only draw over the screw camera.</summary>
     public static void PlaceCameras(KeshGamePlayGroup group, Camera screw)
     {
-        if (group is { mainCameraFenk: { } rope, FenkGameplay: { } fenk })
+        if (group.mainCameraFenk is { } rope)
         {
-            rope.Transform.Position = fenk.Position + s_RopeCameraOffset;
             rope.Depth = MathF.Max(rope.Depth, screw.Depth + 1f);
         }
 
@@ -43,6 +39,10 @@ internal static class ScrewModePath
         }
     }
 
+    /// <summary>The shares of the screen's height under the display's top bar and its tray.</summary>
+    private const float TopBarShare = 230f / 1920f;
+    private const float TrayShare = 360f / 1920f;
+
     /// <summary>Adds the board group, the hand and the sparks to the mode's group.</summary>
     public static void Build(Transform root, KeshGamePlayGroup group)
     {
@@ -50,6 +50,7 @@ internal static class ScrewModePath
         boards.LocalPosition = KeshGameController.BoardGroupPosition;
         group.groupBoard = boards;
         group.boardCameraPlace = s_BoardCameraPlace;
+        (group.boardViewTop, group.boardViewBottom) = (TopBarShare, TrayShare);
         group.transTut = Hand(root);
         group.reverseGravityEffect = RisingSparks(root);
     }

@@ -51,17 +51,71 @@ public sealed partial class KeshGameController
             camera.Transform.Position = place;
         }
 
-        var size = m_IsBigBoard ? BigBoardCameraSize : BoardCameraSize;
         if (m_MergeFieldOfView is { } fov)
         {
-            // The camera draws flat, so a merge's wider view becomes the height that view would show at the board's distance.
+            // The camera draws flat: a merge's wider view is kept for a camera in perspective, and the merged level is framed once it stands.
             camera.FieldOfView = fov;
-            var distance = MathF.Abs(camera.Transform.Position.Z - (group.groupBoard?.Position.Z ?? 0f));
-            size = MathF.Max(size, distance * MathF.Tan(fov * 0.5f * MathF.PI / 180f));
         }
 
-        camera.OrthographicSize = size;
+        camera.OrthographicSize = m_IsBigBoard ? BigBoardCameraSize : BoardCameraSize;
+        CoverView(camera);
         camera.FieldOfView /= MathF.Min(1f, ScreenAspect / ((float)SizeWidthScreen / SizeHeightScreen));
+    }
+
+    /// <summary>A merged level's boards, plate and strip stand this far inside the view's free band.</summary>
+    private const float MergedViewMargin = 0.3f;
+
+    /// <summary>Frames a merged level: the camera looks at the middle of all it shows, zoomed out until that fits between the top bar and the tray.</summary>
+    private static void FitMergedView(KeshGamePlayGroup group)
+    {
+        if (group is not { mainCamera: { } camera, groupBoard: { } boards })
+        {
+            return;
+        }
+
+        if (ShownBounds(boards, null) is not { } all)
+        {
+            return;
+        }
+
+        // The free band is the screen less the top bar and the tray; its middle sits off the screen's middle.
+        var free = 1f - group.boardViewTop - group.boardViewBottom;
+        var height = (all.Size.Y + (2f * MergedViewMargin)) / (2f * free);
+        var width = (all.Size.X + (2f * MergedViewMargin)) / (2f * ScreenAspect);
+        var size = MathF.Max(camera.OrthographicSize, MathF.Max(height, width));
+        camera.OrthographicSize = size;
+        CoverView(camera);
+        var lift = (group.boardViewBottom - group.boardViewTop) * size;
+        var z = camera.Transform.Position.Z;
+        camera.Transform.Position = new Vector3(all.Center.X, all.Center.Y - lift, z);
+    }
+
+    /// <summary>The box around every picture shown under the board group, leaving out those under <paramref name="except"/>; none when nothing shows.</summary>
+    private static Bounds? ShownBounds(Transform boards, Transform? except)
+    {
+        var renderers = new List<Renderer>();
+        boards.SceneObject.GetComponentsInChildren(renderers);
+        Bounds? shown = null;
+        foreach (var renderer in renderers)
+        {
+            if (!renderer.Enabled || (except is not null && renderer.Transform.IsChildOf(except)))
+            {
+                continue;
+            }
+
+            shown = shown is { } before ? before.Encapsulate(renderer.WorldBounds) : renderer.WorldBounds;
+        }
+
+        return shown;
+    }
+
+    /// <summary>The wall behind the levels, the camera's first child, is made to fill the screw levels' view; a wider view stretches it to stay covered.</summary>
+    private static void CoverView(Camera camera)
+    {
+        if (camera.Transform.ChildCount > 0)
+        {
+            camera.Transform.GetChild(0).LocalScale = new Vector3(MathF.Max(1f, camera.OrthographicSize / KeshGamePlayGroup.ScrewCameraSize));
+        }
     }
 
     private static float ScreenAspect => (float)Screen.Width / Screen.Height;
@@ -101,6 +155,9 @@ public sealed partial class KeshGameController
     private const float StripDistanceBig = 5f;
     private const float StripDistance = 3.8f;
 
+    /// <summary>Over a merged level the strip's middle stands this far beyond the boards' edge.</summary>
+    private const float MergedStripGap = 0.9f;
+
     /// <summary>Boards 89 and 90 carry their strip one unit further.</summary>
     private const float StripFurther = 1f;
     private const int FirstFarStripBoard = 89;
@@ -137,6 +194,13 @@ public sealed partial class KeshGameController
 
         strip.Transform.Position = level.Transform.Position + (level.Transform.Up * distance);
         strip.Transform.Rotation = level.Transform.Rotation;
+        if (m_MergeFieldOfView is not null && ShownBounds(boards, strip.Transform) is { } merged)
+        {
+            // From the first board, the strip would stand over the second board: it goes over both instead.
+            var side = level.Transform.Up.Y >= 0f ? merged.Max.Y + MergedStripGap : merged.Min.Y - MergedStripGap;
+            strip.Transform.Position = new Vector3(merged.Center.X, side, level.Transform.Position.Z);
+        }
+
         strip.ClearBoard();
         strip.SceneObject.SetActive(KeshPlayerData.level != 1);
     }

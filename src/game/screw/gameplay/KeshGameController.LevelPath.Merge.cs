@@ -62,7 +62,7 @@ public sealed partial class KeshGameController
                     Log.Info("scaleY:" + Text(scaleY));
                     plate1.LocalScale = new Vector3(x1 + x2 + MergeGap + MergeMargin, scaleY, 1f);
                     level.Transform.LocalPosition = new Vector3(plate1.LocalScale.X * -MergeShift, 0f, 0f);
-                    plate1.LocalPosition = plate1.LocalPosition with { X = MathF.Abs(level.Transform.Position.X) };
+                    CentrePlate(plate1, level.Transform, new Vector2(x1, y1), level2.Transform.LocalPosition, new Vector2(x2, y2));
                     break;
                 }
 
@@ -75,7 +75,7 @@ public sealed partial class KeshGameController
                     plate1.LocalScale = new Vector3(TallMergeWidth, y + y2 + MergeGap, 1f);
                     // Down by the share, so that the board above comes into view.
                     level.Transform.LocalPosition = new Vector3(0f, plate1.LocalScale.Y * -MergeShift, 0f);
-                    plate1.LocalPosition = plate1.LocalPosition with { Y = MathF.Abs(level.Transform.Position.Y) };
+                    CentrePlate(plate1, level.Transform, new Vector2(x1, y1), level2.Transform.LocalPosition, new Vector2(x2, y2));
                     break;
                 }
 
@@ -89,13 +89,22 @@ public sealed partial class KeshGameController
                     MoveParts(board2, board1);
                     plate1.LocalScale = new Vector3((x + x2 + MergeMargin) * TopDownShrink, (y + y2 + MergeMargin) * TopDownShrink, 1f);
                     level.Transform.LocalPosition = new Vector3(0f, plate1.LocalScale.Y * -MergeShift, 0f);
-                    var at = level.Transform.Position;
-                    plate1.LocalPosition = plate1.LocalPosition with { X = MathF.Abs(at.X), Y = MathF.Abs(at.Y) };
+                    CentrePlate(plate1, level.Transform, new Vector2(x1, y1), level2.Transform.LocalPosition, new Vector2(x2, y2));
                     break;
                 }
         }
 
         level2.SetActive(false);
+    }
+
+    /// <summary>Stands the grown plate in the middle of the two boards, the first at the level's origin and the second at <paramref name="second"/> from it, so that it backs both alike.</summary>
+    private static void CentrePlate(Transform plate, Transform level, Vector2 size1, Vector3 second, Vector2 size2)
+    {
+        var min = Vector2.Min(-size1 / 2f, new Vector2(second.X, second.Y) - (size2 / 2f));
+        var max = Vector2.Max(size1 / 2f, new Vector2(second.X, second.Y) + (size2 / 2f));
+        var middle = (min + max) / 2f;
+        var at = level.Position + Vector3.Transform(new Vector3(middle, 0f), level.Rotation);
+        plate.Position = new Vector3(at.X, at.Y, plate.Position.Z);
     }
 
     private static string Text(float value) => value.ToString(CultureInfo.InvariantCulture);

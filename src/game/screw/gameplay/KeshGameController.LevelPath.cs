@@ -133,6 +133,10 @@ public sealed partial class KeshGameController
         else
         {
             CheckClearHintBoard();
+            if (m_MergeFieldOfView is not null)
+            {
+                FitMergedView(group);
+            }
         }
 
         // 11. The pin level.

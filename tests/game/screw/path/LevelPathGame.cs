@@ -11,6 +11,10 @@ public class LevelPathGame : ScrewModeGame
     public List<string> Boards { get; } = new();
 
     public Camera ScrewCamera { get; private set; } = null!;
+
+    /// <summary>The shares of the screen's height under the top bar and the tray.</summary>
+    public const float ViewTop = 0.12f;
+    public const float ViewBottom = 0.19f;
     public Camera RopeCamera { get; private set; } = null!;
     public Camera PinCamera { get; private set; } = null!;
 
@@ -26,6 +30,7 @@ public class LevelPathGame : ScrewModeGame
         board.board = backing.Transform;
         var plate = new SceneObject("plate", backing.Transform);
         plate.Transform.LocalScale = new Vector3(width, height, 1f);
+        plate.AddComponent<SpriteRenderer>().Sprite = s_Square;
         var holes = new SceneObject("Holes", backing.Transform);
         foreach (var x in new[] { -1f, 1f })
         {
@@ -54,11 +59,16 @@ public class LevelPathGame : ScrewModeGame
         return obj;
     });
 
+    /// <summary>A picture one unit square.</summary>
+    private static readonly Sprite s_Square = Sprite.FromSvg("test-square", "<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"8\" height=\"8\"/>", Vector2.One);
+
     /// <summary>The extra-hole strip: its backing and three holes.</summary>
     public static Template StripTemplate() => new("Strip", parent =>
     {
         var obj = new SceneObject("Strip", parent);
-        new SceneObject("Backing", obj.Transform);
+        var backing = new SceneObject("Backing", obj.Transform);
+        backing.Transform.LocalScale = new Vector3(4f, 1f, 1f);
+        backing.AddComponent<SpriteRenderer>().Sprite = s_Square;
         var strip = obj.AddComponent<HintAddHoleBoard>();
         strip.listHole = Enumerable.Range(0, 3).Select(i => new SceneObject("Extra Hole " + i, obj.Transform).AddComponent<Hole>()).ToList();
         return obj;
@@ -80,6 +90,7 @@ public class LevelPathGame : ScrewModeGame
             ScrewCamera = new SceneObject("Screw Camera").AddComponent<Camera>();
             ScrewCamera.Transform.Position = new Vector3(0f, 0f, -10f);
             group.mainCamera = ScrewCamera;
+            (group.boardViewTop, group.boardViewBottom) = (ViewTop, ViewBottom);
             Vexa.Scenes.Screw.Pin.PinLevelScene.Build(hub.Transform, group);
             Vexa.Scenes.Screw.RopeScene.Build(hub.Transform, group, config);
             RopeCamera = group.mainCameraFenk!;

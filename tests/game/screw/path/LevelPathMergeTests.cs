@@ -9,10 +9,10 @@ public sealed class LevelPathMergeTests : LevelPathGame
 {
     /// <summary>Every board of the list measures 4 by 4, so the second board's place and the plate follow the table from x1 = x2 = y1 = y2 = 4.</summary>
     [Theory]
-    [InlineData(TypeMergeBoard.Horizontal, 6f, 0f, 11f, 4f)]
-    [InlineData(TypeMergeBoard.Vertical, 0f, 6f, 8f, 12f)]
-    [InlineData(TypeMergeBoard.TopDown, -5f, 2.5f, 8f, 8f)]
-    public void A_merge_places_the_second_board_and_hands_its_parts_to_the_first(TypeMergeBoard type, float x, float y, float plateX, float plateY)
+    [InlineData(TypeMergeBoard.Horizontal, 6f, 0f, 11f, 4f, 3f, 0f)]
+    [InlineData(TypeMergeBoard.Vertical, 0f, 6f, 8f, 12f, 0f, 3f)]
+    [InlineData(TypeMergeBoard.TopDown, -5f, 2.5f, 8f, 8f, -2.5f, 1.25f)]
+    public void A_merge_places_the_second_board_and_hands_its_parts_to_the_first(TypeMergeBoard type, float x, float y, float plateX, float plateY, float middleX, float middleY)
     {
         BootPath(PathGame.PinBoard, 2, switches: s => s.isHaveMergeBoard = true);
         Controller.typeMergeBoard = type;
@@ -25,7 +25,9 @@ public sealed class LevelPathMergeTests : LevelPathGame
         var second = Assert.Single(boards, static b => !b.SceneObject.ActiveSelf);
         Assert.Equal(("Board_02", "Board_07"), (first.SceneObject.Name, second.SceneObject.Name));
         Assert.Equal(new Vector3(x, y, 0f), second.Transform.LocalPosition);
-        Assert.Equal(new Vector2(plateX, plateY), new Vector2(first.board!.GetChild(0).LocalScale.X, first.board.GetChild(0).LocalScale.Y));
+        var plate = first.board!.GetChild(0);
+        Assert.Equal(new Vector2(plateX, plateY), new Vector2(plate.LocalScale.X, plate.LocalScale.Y));
+        Assert.Equal(new Vector2(middleX, middleY), new Vector2(plate.Position.X - first.Transform.Position.X, plate.Position.Y - first.Transform.Position.Y));
 
         Assert.Equal((4, 2, 4), (first.listHole.Count, first.listPlug.Count, first.listPuzzle.Count));
         Assert.Empty(second.listHole);
@@ -51,6 +53,30 @@ public sealed class LevelPathMergeTests : LevelPathGame
     }
 
     private int PlateCopies() => Runtime.Scenes.FindAll<Transform>().Count(static t => t.SceneObject.Name == "plate Copy" && t.Parent is null);
+
+    [Theory]
+    [InlineData(TypeMergeBoard.Horizontal)]
+    [InlineData(TypeMergeBoard.Vertical)]
+    [InlineData(TypeMergeBoard.TopDown)]
+    public void A_merged_level_is_framed_whole_between_the_top_bar_and_the_tray(TypeMergeBoard type)
+    {
+        BootPath(PathGame.PinBoard, 2, switches: s => s.isHaveMergeBoard = true);
+        Controller.typeMergeBoard = type;
+        Start();
+        Frames(1);
+
+        var size = ScrewCamera.OrthographicSize;
+        var at = ScrewCamera.Transform.Position;
+        var (top, bottom) = (at.Y + size - (2f * size * ViewTop), at.Y - size + (2f * size * ViewBottom));
+        var half = size * Vexa.Engine.Screen.Width / Vexa.Engine.Screen.Height;
+        var shown = Under<Renderer>(Group.groupBoard!).Where(static r => r.SceneObject.ActiveInHierarchy).ToList();
+        Assert.Equal(["Backing", "plate"], shown.Select(static r => r.SceneObject.Name).Order());
+        Assert.All(shown, r =>
+        {
+            var b = r.WorldBounds;
+            Assert.True(b.Max.Y <= top && b.Min.Y >= bottom && b.Max.X <= at.X + half && b.Min.X >= at.X - half, $"{r.SceneObject.Name} at {b} leaves the view");
+        });
+    }
 
     [Fact]
     public void A_side_by_side_merge_reports_both_plates_and_the_height_it_keeps()
