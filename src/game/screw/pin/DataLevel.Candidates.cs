@@ -19,7 +19,7 @@ public sealed partial class DataLevel
         {
             for (var position = 1; position <= length - 2; position++)
             {
-                if (TryAttach(pre, length, position, secondHandle) is { } pin)
+                if ((secondHandle ? AddPinPullData2(pre, length, position) : AddPin(pre, length, position)) is { } pin)
                 {
                     found.Add(pin);
                 }
@@ -29,7 +29,13 @@ public sealed partial class DataLevel
         return found;
     }
 
-    private PinData? TryAttach(PinData pre, int length, int position, bool secondHandle)
+    /// <summary>One try at a pin of this length attached at <paramref name="position"/> to the head of <paramref name="pre"/>; none when it would cross another pin.</summary>
+    public PinData? AddPin(PinData pre, int length, int position) => Attach(pre, length, position, secondHandle: false);
+
+    /// <summary>The same try at the far end of <paramref name="pre"/>, along its second handle's side.</summary>
+    public PinData? AddPinPullData2(PinData pre, int length, int position) => Attach(pre, length, position, secondHandle: true);
+
+    private PinData? Attach(PinData pre, int length, int position, bool secondHandle)
     {
         var pin = CreatePin(-1);
         pin.length = length;
@@ -124,6 +130,12 @@ public sealed partial class DataLevel
     private static void SetPositionPin(PinData pin)
     {
         pin.firstPoint = Vector3.Zero;
+        RandomLastPoint(pin);
+    }
+
+    // The start pin's end: one coordinate of the origin moved by its length along a random side, either way.
+    private static void RandomLastPoint(PinData pin)
+    {
         var side = (SidePullData)RandomHelper.Range(0, 6);
         var sign = RandomAddMinus();
         pin.direction = sign;
