@@ -122,7 +122,7 @@ internal static partial class PinBoardBuilder
         press.Center = s_PinPressCentre;
         press.Size = s_PinPressSize;
         var padlock = FacingPicture("Lock", pin.Transform, ScrewArt.Padlock, ScrewDrawOrder.BoltLocks, PieceScale);
-        padlock.Transform.LocalPosition = new Vector3(0f, PinBoardMeshes.ShaftLength + PinBoardMeshes.HeadHeight + 0.3f, 0f);
+        padlock.Transform.LocalPosition = new Vector3(0f, PinBoardMeshes.ShaftLength + PinBoardMeshes.HeadHeight + LockLift, 0f);
         var plug = pin.AddComponent<Plug>();
         plug.modelPlug = holder;
         plug.anim = peg.Transform;
@@ -131,6 +131,10 @@ internal static partial class PinBoardBuilder
         padlock.SetActive(locked);
         return plug;
     }
+
+    /// <summary>A locked pin's padlock stands this far out from its head, clear of the head's dome and of the pin's own lift
+    /// off the board; the board's camera is flat, so the distance does not change its size.</summary>
+    private const float LockLift = 2.3f;
 
     /// <summary>A key riding on a plate, where the file puts it.</summary>
     private static void Key(Rigidbody2D plate, Vector2 at)
