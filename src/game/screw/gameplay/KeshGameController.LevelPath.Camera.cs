@@ -65,7 +65,23 @@ public sealed partial class KeshGameController
     /// <summary>A merged level's boards, plate and strip stand this far inside the view's free band.</summary>
     private const float MergedViewMargin = 0.3f;
 
-    /// <summary>Frames a merged level: the camera looks at the middle of all it shows, zoomed out until that fits between the top bar and the tray.</summary>
+    /// <summary>Whether all that the board group shows stands inside the camera's free band, between the top bar and the tray.</summary>
+    private static bool IsShownWhole(KeshGamePlayGroup group)
+    {
+        if (group is not { mainCamera: { } camera, groupBoard: { } boards } || ShownBounds(boards, null) is not { } all)
+        {
+            return true;
+        }
+
+        var size = camera.OrthographicSize;
+        var centre = camera.Transform.Position;
+        var top = centre.Y + size - (2f * size * group.boardViewTop);
+        var bottom = centre.Y - size + (2f * size * group.boardViewBottom);
+        var halfWidth = size * ScreenAspect;
+        return all.Max.Y <= top && all.Min.Y >= bottom && all.Min.X >= centre.X - halfWidth && all.Max.X <= centre.X + halfWidth;
+    }
+
+    /// <summary>Frames a merged level, or a board too large for its camera: the camera looks at the middle of all it shows, zoomed out until that fits between the top bar and the tray.</summary>
     private static void FitMergedView(KeshGamePlayGroup group)
     {
         if (group is not { mainCamera: { } camera, groupBoard: { } boards })

@@ -133,7 +133,7 @@ public sealed partial class KeshGameController
         else
         {
             CheckClearHintBoard();
-            if (m_MergeFieldOfView is not null)
+            if (m_MergeFieldOfView is not null || !IsShownWhole(group))
             {
                 FitMergedView(group);
             }
