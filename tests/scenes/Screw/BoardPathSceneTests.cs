@@ -76,4 +76,28 @@ public sealed class BoardPathSceneTests : GameFixture
         Frames(1);
         Assert.True(first.IsDestroyed);
     }
+
+    public static TheoryData<int> NormalBoards => new(Enumerable.Range(1, 12));
+
+    [Theory]
+    [MemberData(nameof(NormalBoards))]
+    public void Every_board_stands_whole_between_the_top_bar_and_the_tray(int level)
+    {
+        Open(PathGame.PinBoard, level);
+        var group = _KeshBaseBehaviour.KeshGamePlay!;
+        var renderers = new List<Renderer>();
+        group.groupBoard!.SceneObject.GetComponentsInChildren(renderers);
+        const float Slack = 0.005f;
+        foreach (var renderer in renderers.Where(static r => r.Enabled))
+        {
+            var box = renderer.WorldBounds;
+            foreach (var corner in new[] { box.Min, box.Max })
+            {
+                var at = group.mainCamera!.WorldToViewportPoint(corner);
+                Assert.True(at.X is >= -Slack and <= 1f + Slack, $"{renderer.Name} leaves the screen's side at {at.X:0.00}");
+                Assert.True(at.Y >= group.boardViewBottom - Slack, $"{renderer.Name} goes under the tray at {at.Y:0.00}");
+                Assert.True(at.Y <= 1f - group.boardViewTop + Slack, $"{renderer.Name} goes under the top bar at {at.Y:0.00}");
+            }
+        }
+    }
 }
