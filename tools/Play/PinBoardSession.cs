@@ -7,10 +7,8 @@ namespace Vexa.Tools.Play;
 
 /// <summary>One pin board without a window, on the virtual clock: built and started as the level path starts it, played by presses at the pieces' screen points.</summary>
 /// <remarks>It keeps its save in memory, so nothing of a player's own game is read or written.</remarks>
-public sealed class PinBoardSession : IDisposable
+public sealed class PinBoardSession : HeadlessSession
 {
-    public const float FrameSeconds = 1f / 60f;
-
     /// <summary>The camera as the level path sets it: standing in front of the board, larger for a big board.</summary>
     public const float CameraDistance = 10f;
     public const float CameraDrop = 1f;
@@ -20,16 +18,8 @@ public sealed class PinBoardSession : IDisposable
     /// <summary>Where the level path puts the board group.</summary>
     public static readonly Vector3 GroupPosition = new(0f, -0.8f, 0f);
 
-    private readonly IPreferenceStorage m_Storage;
-    private int m_Wins;
-
     private PinBoardSession(PinBoardData data, int level, Action<KeshGame>? setup)
     {
-        m_Storage = Preferences.Storage;
-        GameStatics.Reset();
-        Log.Reset();
-        Preferences.Storage = new MemoryPreferenceStorage();
-        Runtime = new Runtime();
         Runtime.Pointer.WorldPicker = new WorldPicker();
         Pool.Set(new KeshPlayerSecret { level = level });
         var config = new KeshGameConfig();
@@ -39,7 +29,7 @@ public sealed class PinBoardSession : IDisposable
         using (Runtime.Lifecycle.Batch())
         {
             var hub = new SceneObject("Hub").AddComponent<EventController>();
-            new SceneObject("Wins", hub.Transform).AddComponent<HubEars>().Session = this;
+            Listen(hub.Transform);
         }
 
         var root = new SceneObject("Pin Board Play");
@@ -66,9 +56,7 @@ public sealed class PinBoardSession : IDisposable
         RunUntil(() => Board.isCanPlay, 1f);
     }
 
-    public Runtime Runtime { get; }
-
-    public Camera Camera { get; }
+    public override Camera Camera { get; }
 
     public KeshGamePlayGroup Group { get; }
 
@@ -82,9 +70,9 @@ public sealed class PinBoardSession : IDisposable
     public int PlatesLeft => Board.dicPuzzle.Count;
 
     /// <summary>Whether the board reported its win, and how many times.</summary>
-    public bool Won => m_Wins > 0;
+    public bool Won => HeardWins > 0;
 
-    public int Wins => m_Wins;
+    public int Wins => HeardWins;
 
     public List<KeshSoundName> Sounds { get; } = new();
 
@@ -101,13 +89,6 @@ public sealed class PinBoardSession : IDisposable
     private const float BigHeight = 6f;
     private const float BigWidth = 5f;
 
-    /// <summary>Where a point of the world shows on the logical screen (pixels, y up).</summary>
-    public Vector2 ScreenPoint(Vector3 world)
-    {
-        var at = Camera.WorldToScreenPoint(world);
-        return new Vector2(at.X, at.Y);
-    }
-
     /// <summary>Presses a pin where it shows.</summary>
     public void TapPin(int pin)
     {
@@ -119,49 +100,13 @@ public sealed class PinBoardSession : IDisposable
     /// <summary>Presses a board hole where it shows: through any plate's hole over it.</summary>
     public void TapHole(int hole) => Tap(ScreenPoint(Board.listHole[hole].Transform.Position));
 
-    /// <summary>A press and a release at a screen point, played through the frames that take them.</summary>
-    public void Tap(Vector2 at)
+    /// <summary>Also keeps the sounds the board asks for.</summary>
+    protected override void Hear(string gameEvent, EventParam param)
     {
-        Runtime.Input.Push(new PointerSignal(PointerSignalKind.Move, at));
-        Runtime.Input.Push(new PointerSignal(PointerSignalKind.Down, at));
-        Runtime.Input.Push(new PointerSignal(PointerSignalKind.Up, at));
-        Runtime.RunUntil(() => Runtime.Input.PendingSignals == 0, 1f, FrameSeconds);
-        Runtime.RunFrames(1, FrameSeconds);
-    }
-
-    public void Advance(float seconds) => Runtime.RunFor(seconds, FrameSeconds);
-
-    public bool RunUntil(Func<bool> condition, float maxSeconds) => Runtime.RunUntil(condition, maxSeconds, FrameSeconds);
-
-    public void Dispose()
-    {
-        Runtime.Dispose();
-        GameStatics.Reset();
-        Preferences.Storage = m_Storage;
-    }
-
-    /// <summary>Hears the board's win reports and sound requests on the shared hub.</summary>
-    private sealed class HubEars : Behaviour, IEventListener
-    {
-        public PinBoardSession? Session;
-
-        public bool IsActive() => IsActiveAndEnabled;
-
-        public void OnEventRaise(string gameEvent, EventParam param)
+        base.Hear(gameEvent, param);
+        if (gameEvent == KeshEventList.GamePlay.GAME_PLAY_SOUND && param.sender is KeshSoundName sound)
         {
-            if (Session is null)
-            {
-                return;
-            }
-
-            if (gameEvent == KeshEventList.GamePlay.LEVEL_WIN)
-            {
-                Session.m_Wins++;
-            }
-            else if (gameEvent == KeshEventList.GamePlay.GAME_PLAY_SOUND && param.sender is KeshSoundName sound)
-            {
-                Session.Sounds.Add(sound);
-            }
+            Sounds.Add(sound);
         }
     }
 }

@@ -8,23 +8,13 @@ namespace Vexa.Tools.Play;
 
 /// <summary>The rope level without a window, on the virtual clock: built as the game builds it and played by presses, drags and keys.</summary>
 /// <remarks>It keeps its save in memory, so nothing of a player's own game is read or written.</remarks>
-public sealed class RopeSession : IDisposable
+public sealed class RopeSession : HeadlessSession
 {
-    /// <summary>One frame of the virtual clock, as the game's own frame.</summary>
-    public const float FrameSeconds = 1f / 60f;
-
     /// <summary>Frames a drag takes from the rope to the node.</summary>
     public const int DragFrames = 8;
 
-    private readonly IPreferenceStorage m_Storage;
-
     private RopeSession(KeshGameConfig config)
     {
-        m_Storage = Preferences.Storage;
-        GameStatics.Reset();
-        Log.Reset();
-        Preferences.Storage = new MemoryPreferenceStorage();
-        Runtime = new Runtime();
         using (Runtime.Lifecycle.Batch())
         {
             var hub = new SceneObject("Hub").AddComponent<EventController>();
@@ -32,7 +22,7 @@ public sealed class RopeSession : IDisposable
             new SceneObject(nameof(DataController), hub.Transform).AddComponent<DataController>();
             new SceneObject(nameof(KeshDataController), hub.Transform).AddComponent<KeshDataController>().mKeshGameConfig = config;
             Controller = new SceneObject(nameof(KeshGameController), hub.Transform).AddComponent<KeshGameController>();
-            new SceneObject("Wins", hub.Transform).AddComponent<HubEars>().Session = this;
+            Listen(hub.Transform);
             var root = new SceneObject("Kesh", hub.Transform);
             Group = new SceneObject(nameof(KeshGamePlayGroup), root.Transform).AddComponent<KeshGamePlayGroup>();
             Group.groupBoard = new SceneObject("Group Board", root.Transform).Transform;
@@ -47,56 +37,22 @@ public sealed class RopeSession : IDisposable
     // The whole game, entered as the editor's rope entry does: the level path opens rope level <paramref name="level"/>.
     private RopeSession(int level)
     {
-        m_Storage = Preferences.Storage;
-        GameStatics.Reset();
-        Log.Reset();
-        Preferences.Storage = new MemoryPreferenceStorage();
-        Runtime = new Runtime();
-        PuzzleScene.Register(Runtime, new PuzzleLaunch
-        {
-            Screw = KeshGameController.GameType.NormalLevel,
-            LevelPath = KeshGameController.PathGame.Rope,
-            ScrewLevel = level,
-        });
-        Runtime.Pointer.WorldPicker = new WorldPicker();
-        Runtime.Scenes.LoadNow(PuzzleScene.Name);
-        if (!RunUntil(static () => Pool.Peek<KeshGamePlayGroup>() is { FenkGameplay.SceneObject.ActiveInHierarchy: true, board: { } board } && board.Ropes.Count > 0, GameStartSeconds))
-        {
-            throw new InvalidOperationException($"Rope level {level} did not open within {GameStartSeconds} s");
-        }
-
+        EnterGame(KeshGameController.PathGame.Rope, level, "Rope", static () => Pool.Peek<KeshGamePlayGroup>() is { FenkGameplay.SceneObject.ActiveInHierarchy: true, board: { } board } && board.Ropes.Count > 0);
         Group = Pool.Peek<KeshGamePlayGroup>()!;
         Controller = _KeshBaseBehaviour.KeshGameController!;
-        InGame = true;
         Runtime.RunFrames(2, FrameSeconds);
     }
 
-    /// <summary>How long the whole game may take to open a rope level.</summary>
-    public const float GameStartSeconds = 5f;
-
     public KeshGameController Controller { get; }
-
-    /// <summary>The whole game runs, with its display over the level.</summary>
-    public bool InGame { get; }
-
-    public Runtime Runtime { get; }
 
     public KeshGamePlayGroup Group { get; }
 
     public BoardFenk Board => Group.board!;
 
-    public Camera Camera => Group.mainCameraFenk!;
+    public override Camera Camera => Group.mainCameraFenk!;
 
     /// <summary>How many times a level reported its win; in the whole game, whose hub has no ear of ours, one once the end panel shows on a won level.</summary>
-    public int Wins
-    {
-        get => InGame ? (Group.IsRopeLevelEnded && EndPanelShown ? 1 : 0) : m_Wins;
-        private set => m_Wins = value;
-    }
-
-    private int m_Wins;
-
-    private static bool EndPanelShown => Pool.Peek<UIGroup_Kesh>()?.panelEndGame is { SceneObject.ActiveInHierarchy: true };
+    public int Wins => InGame ? (Group.IsRopeLevelEnded && EndPanelShown ? 1 : 0) : HeardWins;
 
     /// <summary>The whole game on rope level <paramref name="level"/> (from 1), entered down the level path as the editor's rope entry does.</summary>
     /// <exception cref="InvalidOperationException">The level did not open.</exception>
@@ -129,13 +85,6 @@ public sealed class RopeSession : IDisposable
         Runtime.RunFrames(2, FrameSeconds);
     }
 
-    /// <summary>Where a point of the rope level's world shows on the logical screen (pixels, y up).</summary>
-    public Vector2 ScreenPoint(Vector3 world)
-    {
-        var at = Camera.WorldToScreenPoint(world);
-        return new Vector2(at.X, at.Y);
-    }
-
     /// <summary>Presses at one screen point, moves to another over a few frames, holds there a frame and lets go.</summary>
     public void Drag(Vector2 from, Vector2 to)
     {
@@ -163,39 +112,5 @@ public sealed class RopeSession : IDisposable
         Runtime.RunFrames(1, FrameSeconds);
         Runtime.Input.PushKey(key, false);
         Runtime.RunFrames(1, FrameSeconds);
-    }
-
-    public void Advance(float seconds) => Runtime.RunFor(seconds, FrameSeconds);
-
-    /// <summary>Steps frames until the condition holds; false when the virtual time ran out first.</summary>
-    public bool RunUntil(Func<bool> condition, float maxSeconds) => Runtime.RunUntil(condition, maxSeconds, FrameSeconds);
-
-    public void Dispose()
-    {
-        Runtime.Dispose();
-        GameStatics.Reset();
-        Preferences.Storage = m_Storage;
-    }
-
-    private void RunSignals()
-    {
-        Runtime.RunUntil(() => Runtime.Input.PendingSignals == 0, 1f, FrameSeconds);
-        Runtime.RunFrames(1, FrameSeconds);
-    }
-
-    /// <summary>Hears the level's win reports on the shared hub.</summary>
-    private sealed class HubEars : Behaviour, IEventListener
-    {
-        public RopeSession? Session;
-
-        public bool IsActive() => IsActiveAndEnabled;
-
-        public void OnEventRaise(string gameEvent, EventParam param)
-        {
-            if (Session is not null && gameEvent == KeshEventList.GamePlay.LEVEL_WIN)
-            {
-                Session.Wins++;
-            }
-        }
     }
 }

@@ -43,19 +43,24 @@ internal static class PlaytestCommand
             return RunJourney(levels, settingTexts);
         }
 
-        if (mode is ScrewPlaytest.ScrewsMode or ScrewPlaytest.ChallengesMode or RopePlaytest.RopesMode)
+        if (mode == RopePlaytest.RopesMode)
         {
-            return RunScrews(mode, levels, verbose);
+            return RunKind(levels, range => RopePlaytest.Run(range, verbose, Console.Out));
+        }
+
+        if (mode is ScrewPlaytest.ScrewsMode or ScrewPlaytest.ChallengesMode)
+        {
+            return RunKind(levels, range => ScrewPlaytest.Run(mode, range, verbose, Console.Out));
         }
 
         if (mode == PinBoardPlaytest.Mode)
         {
-            return RunPinBoards(levels, verbose);
+            return RunKind(levels, range => PinBoardPlaytest.Run(range, verbose, Console.Out));
         }
 
         if (mode == PinPlaytest.PinsMode)
         {
-            return RunPins(levels, verbose);
+            return RunKind(levels, range => PinPlaytest.Run(range, verbose, Console.Out));
         }
 
         if (mode != PipesMode)
@@ -110,57 +115,27 @@ internal static class PlaytestCommand
         return failed == 0 ? 0 : 1;
     }
 
-    private static int RunScrews(string mode, string? levels, bool verbose)
-    {
-        LevelRange? range = null;
-        if (levels is not null)
-        {
-            if (!LevelRange.TryParse(levels, out var parsed, out var problem))
-            {
-                Console.Error.WriteLine("--levels: " + problem);
-                return 2;
-            }
+    /// <summary>A mode that plays its own kind of level over an optional range.</summary>
+    private static int RunKind(string? levels, Func<LevelRange?, int> play) =>
+        TryRange(levels, out var range) ? play(range) : 2;
 
-            range = parsed;
+    /// <summary>The range of <c>--levels</c>, none when it is not given; false, with the fault told, when it does not parse.</summary>
+    private static bool TryRange(string? levels, out LevelRange? range)
+    {
+        range = null;
+        if (levels is null)
+        {
+            return true;
         }
 
-        return mode == RopePlaytest.RopesMode
-            ? RopePlaytest.Run(range, verbose, Console.Out)
-            : ScrewPlaytest.Run(mode, range, verbose, Console.Out);
-    }
-
-    private static int RunPins(string? levels, bool verbose)
-    {
-        LevelRange? range = null;
-        if (levels is not null)
+        if (!LevelRange.TryParse(levels, out var parsed, out var problem))
         {
-            if (!LevelRange.TryParse(levels, out var parsed, out var problem))
-            {
-                Console.Error.WriteLine("--levels: " + problem);
-                return 2;
-            }
-
-            range = parsed;
+            Console.Error.WriteLine("--levels: " + problem);
+            return false;
         }
 
-        return PinPlaytest.Run(range, verbose, Console.Out);
-    }
-
-    private static int RunPinBoards(string? levels, bool verbose)
-    {
-        LevelRange? range = null;
-        if (levels is not null)
-        {
-            if (!LevelRange.TryParse(levels, out var parsed, out var problem))
-            {
-                Console.Error.WriteLine("--levels: " + problem);
-                return 2;
-            }
-
-            range = parsed;
-        }
-
-        return PinBoardPlaytest.Run(range, verbose, Console.Out);
+        range = parsed;
+        return true;
     }
 
     /// <summary>The whole road in one session: the levels of the range, or the journey's own, under the settings.</summary>
@@ -172,18 +147,6 @@ internal static class PlaytestCommand
             return 2;
         }
 
-        LevelRange? range = null;
-        if (levels is not null)
-        {
-            if (!LevelRange.TryParse(levels, out var parsed, out problem))
-            {
-                Console.Error.WriteLine("--levels: " + problem);
-                return 2;
-            }
-
-            range = parsed;
-        }
-
-        return Journey.JourneyCommand.Run(range, settings);
+        return RunKind(levels, range => Journey.JourneyCommand.Run(range, settings));
     }
 }

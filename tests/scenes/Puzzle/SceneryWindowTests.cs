@@ -30,46 +30,16 @@ public class SceneryWindowTests : GameFixture
         ads["mediation"]!["noFill"] = true;
         Tovik.ConfigFiles.Current.Set(Tovik.AdvertSdks.FileName, ads);
         PuzzlePlay.PlayLevelOne(this);
-        var renderer = new FrameRenderer();
-        var context = renderer.Context;
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.InitWindow(context.FramebufferWidth, context.FramebufferHeight, "Vexa");
-        var drawing = GameDrawing.Install(Runtime, renderer);
-        try
+        Raylib_cs.Color sky = default, foliage = default, lawn = default;
+        GameWindow.DrawUntil(Runtime, Step, MaxFrames, s_ShotPath, (shot, context, _) =>
         {
-            Raylib_cs.Color sky = default, foliage = default, lawn = default;
-            for (var frame = 0; frame < MaxFrames; frame++)
-            {
-                Runtime.Step(Step);
-                Raylib.BeginDrawing();
-                Raylib.ClearBackground(Raylib_cs.Color.Black);
-                renderer.Tick(Runtime);
-                Rlgl.DrawRenderBatchActive();
-                var shot = Raylib.LoadImageFromScreen();
-                Raylib.EndDrawing();
-                (sky, foliage, lawn) = (At(shot, context, s_Sky), At(shot, context, s_Foliage), At(shot, context, s_Lawn));
-                var ready = IsGreen(foliage) && IsGreen(lawn);
-                if (ready || frame == MaxFrames - 1)
-                {
-                    Raylib.ExportImage(shot, s_ShotPath);
-                }
+            (sky, foliage, lawn) = (At(shot, context, s_Sky), At(shot, context, s_Foliage), At(shot, context, s_Lawn));
+            return IsGreen(foliage) && IsGreen(lawn);
+        });
 
-                Raylib.UnloadImage(shot);
-                if (ready)
-                {
-                    break;
-                }
-            }
-
-            Assert.True(sky.B > 200 && sky.B > sky.R + 40, $"the sky shows {sky}");
-            Assert.True(IsGreen(foliage), $"the foliage shows {foliage}");
-            Assert.True(IsGreen(lawn), $"the lawn beside the board shows {lawn}");
-        }
-        finally
-        {
-            drawing.Dispose();
-            Raylib.CloseWindow();
-        }
+        Assert.True(sky.B > 200 && sky.B > sky.R + 40, $"the sky shows {sky}");
+        Assert.True(IsGreen(foliage), $"the foliage shows {foliage}");
+        Assert.True(IsGreen(lawn), $"the lawn beside the board shows {lawn}");
     }
 
     [DisplayFact]

@@ -31,47 +31,17 @@ public class RopeLevelWindowTests
         // A peg well away from the rope, and the plate between it and its neighbour.
         var bare = play.Board.Nodes.First(n => Distance(n.Transform.Position, a, b) > 2f && n.coordinate.x < 4);
         var plate = (bare.Transform.Position + play.Board[bare.coordinate.x + 1, bare.coordinate.y].Transform.Position) / 2f;
-        var renderer = new FrameRenderer();
-        var context = renderer.Context;
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.InitWindow(context.FramebufferWidth, context.FramebufferHeight, "Vexa");
-        var drawing = GameDrawing.Install(play.Runtime, renderer);
-        try
+        Raylib_cs.Color onRope = default, onBoard = default, pinHead = default, peg = default;
+        GameWindow.DrawUntil(play.Runtime, RopeSession.FrameSeconds, MaxFrames, s_ShotPath, (shot, context, frame) =>
         {
-            Raylib_cs.Color onRope = default, onBoard = default, pinHead = default, peg = default;
-            for (var frame = 0; frame < MaxFrames; frame++)
-            {
-                play.Runtime.Step(RopeSession.FrameSeconds);
-                Raylib.BeginDrawing();
-                Raylib.ClearBackground(Raylib_cs.Color.Black);
-                renderer.Tick(play.Runtime);
-                Rlgl.DrawRenderBatchActive();
-                var shot = Raylib.LoadImageFromScreen();
-                Raylib.EndDrawing();
-                Raylib_cs.Color At(Vector3 world) => WorldFrames.PixelAt(shot, context, play.Camera.WorldToScreenPoint(world));
-                (onRope, onBoard, pinHead, peg) = (At(between), At(plate), At(a), At(bare.Transform.Position));
-                var ready = frame > 200 && Differ(onRope, onBoard) && Differ(pinHead, peg) && Differ(peg, onBoard);
-                if (ready || frame == MaxFrames - 1)
-                {
-                    Raylib.ExportImage(shot, s_ShotPath);
-                }
+            Raylib_cs.Color At(Vector3 world) => WorldFrames.PixelAt(shot, context, play.Camera.WorldToScreenPoint(world));
+            (onRope, onBoard, pinHead, peg) = (At(between), At(plate), At(a), At(bare.Transform.Position));
+            return frame > 200 && Differ(onRope, onBoard) && Differ(pinHead, peg) && Differ(peg, onBoard);
+        });
 
-                Raylib.UnloadImage(shot);
-                if (ready)
-                {
-                    break;
-                }
-            }
-
-            Assert.True(Differ(onRope, onBoard), $"the rope shows {onRope} like the board {onBoard}");
-            Assert.True(Differ(pinHead, peg), $"the rope's end shows {pinHead} like a bare peg {peg}");
-            Assert.True(Differ(peg, onBoard), $"a peg shows {peg} like the board {onBoard}");
-        }
-        finally
-        {
-            drawing.Dispose();
-            Raylib.CloseWindow();
-        }
+        Assert.True(Differ(onRope, onBoard), $"the rope shows {onRope} like the board {onBoard}");
+        Assert.True(Differ(pinHead, peg), $"the rope's end shows {pinHead} like a bare peg {peg}");
+        Assert.True(Differ(peg, onBoard), $"a peg shows {peg} like the board {onBoard}");
     }
 
     private static float Distance(Vector3 p, Vector3 a, Vector3 b)

@@ -20,46 +20,16 @@ public class ScrewLevelWindowTests
     public void A_level_shows_its_bolts_over_every_bar_and_its_bars_over_the_board()
     {
         using var play = ScrewLevels.Open(ScrewLevels.Crossing);
-        var renderer = new FrameRenderer();
-        var context = renderer.Context;
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.InitWindow(context.FramebufferWidth, context.FramebufferHeight, "Vexa");
-        var drawing = GameDrawing.Install(play.Runtime, renderer);
-        try
+        Raylib_cs.Color bolt = default, bar = default, board = default;
+        GameWindow.DrawUntil(play.Runtime, ScrewSession.FrameSeconds, MaxFrames, s_ShotPath, (shot, context, frame) =>
         {
-            Raylib_cs.Color bolt = default, bar = default, board = default;
-            for (var frame = 0; frame < MaxFrames; frame++)
-            {
-                play.Runtime.Step(ScrewSession.FrameSeconds);
-                Raylib.BeginDrawing();
-                Raylib.ClearBackground(Raylib_cs.Color.Black);
-                renderer.Tick(play.Runtime);
-                Rlgl.DrawRenderBatchActive();
-                var shot = Raylib.LoadImageFromScreen();
-                Raylib.EndDrawing();
-                Raylib_cs.Color At(Vector3 world) => WorldFrames.PixelAt(shot, context, play.Camera.WorldToScreenPoint(world));
-                (bolt, bar, board) = (At(play.Level.Bolts[2].Transform.Position), At(new Vector3(-1f, 0f, 0f)), At(new Vector3(-3f, 4f, 0f)));
-                var ready = frame > 200 && Differ(bar, board) && Differ(bolt, bar) && Differ(bolt, board) && board.R + board.G + board.B > 60;
-                if (ready || frame == MaxFrames - 1)
-                {
-                    Raylib.ExportImage(shot, s_ShotPath);
-                }
+            Raylib_cs.Color At(Vector3 world) => WorldFrames.PixelAt(shot, context, play.Camera.WorldToScreenPoint(world));
+            (bolt, bar, board) = (At(play.Level.Bolts[2].Transform.Position), At(new Vector3(-1f, 0f, 0f)), At(new Vector3(-3f, 4f, 0f)));
+            return frame > 200 && Differ(bar, board) && Differ(bolt, bar) && Differ(bolt, board) && board.R + board.G + board.B > 60;
+        });
 
-                Raylib.UnloadImage(shot);
-                if (ready)
-                {
-                    break;
-                }
-            }
-
-            Assert.True(Differ(bar, board), $"the bar shows {bar} like the board {board}");
-            Assert.True(Differ(bolt, bar), $"the bolt shows {bolt} like the bar {bar}");
-        }
-        finally
-        {
-            drawing.Dispose();
-            Raylib.CloseWindow();
-        }
+        Assert.True(Differ(bar, board), $"the bar shows {bar} like the board {board}");
+        Assert.True(Differ(bolt, bar), $"the bolt shows {bolt} like the bar {bar}");
     }
 
     private static bool Differ(Raylib_cs.Color a, Raylib_cs.Color b) =>

@@ -64,11 +64,7 @@ public static partial class ScrewLevelReader
                 ? new Vector2(Number(pair[0]), Number(pair[1]))
                 : throw Fault(token, $"{Shown(token)} is not a point [x, y]");
 
-        private ContentException Fault(JToken token, string message)
-        {
-            var line = token is IJsonLineInfo info && info.HasLineInfo() ? info.LineNumber : 1;
-            return new ContentException($"{m_Source} line {line}: {message}");
-        }
+        private ContentException Fault(JToken token, string message) => LevelText.Fault(m_Source, token, message);
 
         private static string Shown(JToken token) => token.ToString(Formatting.None);
     }

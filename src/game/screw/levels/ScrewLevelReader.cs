@@ -24,45 +24,10 @@ public static partial class ScrewLevelReader
     private static readonly string[] s_MoveKeys = ["bolt", "hole"];
 
     /// <exception cref="ContentException">The file cannot be read or holds no usable level.</exception>
-    public static ScrewLevelData Load(string path)
-    {
-        string text;
-        try
-        {
-            text = File.ReadAllText(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            throw new ContentException($"{path} cannot be read: {e.Message}", e);
-        }
-
-        return Parse(text, path);
-    }
+    public static ScrewLevelData Load(string path) => Parse(LevelText.Read(path), path);
 
     /// <summary>The level in a text; <paramref name="source"/> names it in messages.</summary>
-    public static ScrewLevelData Parse(string text, string source)
-    {
-        JToken root;
-        try
-        {
-            using var reader = new JsonTextReader(new StringReader(text));
-            root = JToken.ReadFrom(reader, new JsonLoadSettings { LineInfoHandling = LineInfoHandling.Load });
-            while (reader.Read())
-            {
-                if (reader.TokenType != JsonToken.Comment)
-                {
-                    throw new ContentException($"{source} line {reader.LineNumber}: text follows the end of the level");
-                }
-            }
-        }
-        catch (JsonReaderException e)
-        {
-            var cut = e.Message.IndexOf(". Path", StringComparison.Ordinal);
-            throw new ContentException($"{source} line {e.LineNumber}: {(cut > 0 ? e.Message[..cut] : e.Message)}", e);
-        }
-
-        return Read(root, source);
-    }
+    public static ScrewLevelData Parse(string text, string source) => Read(LevelText.Tree(text, source, "the level"), source);
 
     /// <summary>The level in a tree already parsed with its line numbers; <paramref name="source"/> names it in messages.</summary>
     public static ScrewLevelData Read(JToken root, string source) => new Context(source).Level(root);

@@ -36,20 +36,7 @@ public static class PinLevelFiles
 
     /// <summary>One level file.</summary>
     /// <exception cref="ContentException">The file cannot be read or holds no usable level; the message names it.</exception>
-    public static DataLevel Read(string path)
-    {
-        string text;
-        try
-        {
-            text = File.ReadAllText(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            throw new ContentException($"{path} cannot be read: {e.Message}", e);
-        }
-
-        return Parse(text, path);
-    }
+    public static DataLevel Read(string path) => Parse(LevelText.Read(path), path);
 
     /// <summary>A level record from its text; <paramref name="source"/> names it in messages.</summary>
     /// <exception cref="ContentException">The text is not a whole, consistent pin level.</exception>

@@ -13,43 +13,12 @@ public static class PinBoardReader
     private const string BoardKey = "board";
 
     /// <exception cref="ContentException">The file cannot be read or holds no usable board.</exception>
-    public static PinBoardData Load(string path)
-    {
-        string text;
-        try
-        {
-            text = File.ReadAllText(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            throw new ContentException($"{path} cannot be read: {e.Message}", e);
-        }
-
-        return Parse(text, path);
-    }
+    public static PinBoardData Load(string path) => Parse(LevelText.Read(path), path);
 
     /// <summary>The board in a text; <paramref name="source"/> names it in messages.</summary>
     public static PinBoardData Parse(string text, string source)
     {
-        JToken root;
-        try
-        {
-            using var reader = new JsonTextReader(new StringReader(text));
-            root = JToken.ReadFrom(reader, new JsonLoadSettings { LineInfoHandling = LineInfoHandling.Load });
-            while (reader.Read())
-            {
-                if (reader.TokenType != JsonToken.Comment)
-                {
-                    throw new ContentException($"{source} line {reader.LineNumber}: text follows the end of the board");
-                }
-            }
-        }
-        catch (JsonReaderException e)
-        {
-            var cut = e.Message.IndexOf(". Path", StringComparison.Ordinal);
-            throw new ContentException($"{source} line {e.LineNumber}: {(cut > 0 ? e.Message[..cut] : e.Message)}", e);
-        }
-
+        var root = LevelText.Tree(text, source, "the board");
         if (root is not JObject obj)
         {
             throw Fault(source, root, "the board must be an object");
@@ -93,9 +62,5 @@ public static class PinBoardReader
         }
     }
 
-    private static ContentException Fault(string source, JToken token, string message)
-    {
-        var line = token is IJsonLineInfo info && info.HasLineInfo() ? info.LineNumber : 1;
-        return new ContentException($"{source} line {line}: {message}");
-    }
+    private static ContentException Fault(string source, JToken token, string message) => LevelText.Fault(source, token, message);
 }

@@ -33,19 +33,7 @@ internal static class ScrewBarArt
     private const float RimWidth = 0.07f;
 
     /// <summary>The part of the level the bar's strips cover, without margin: lowest corner and highest corner.</summary>
-    public static (Vector2 Min, Vector2 Max) Extent(ScrewBarData bar)
-    {
-        var min = new Vector2(float.MaxValue);
-        var max = new Vector2(float.MinValue);
-        foreach (var part in bar.parts)
-        {
-            var reach = new Vector2(part.halfWidth);
-            min = Vector2.Min(min, Vector2.Min(part.from, part.to) - reach);
-            max = Vector2.Max(max, Vector2.Max(part.from, part.to) + reach);
-        }
-
-        return bar.parts.Count == 0 ? (Vector2.Zero, Vector2.Zero) : (min, max);
-    }
+    public static (Vector2 Min, Vector2 Max) Extent(ScrewBarData bar) => bar.parts.Count == 0 ? (Vector2.Zero, Vector2.Zero) : BarStrips.Extent(bar.parts);
 
     /// <summary>The bar's sprite; its pivot is the level's origin, so it sits at the body's origin.</summary>
     public static Sprite Draw(ScrewBarData bar, int tint) =>

@@ -14,7 +14,7 @@ public static partial class ScrewLevelBuilder
     /// <summary>A bar of the record, its body's origin at the middle of its strips.</summary>
     private static Bar Bar(Transform root, ScrewBarData data, int index)
     {
-        var (min, max) = Extent(data.parts);
+        var (min, max) = BarStrips.Extent(data.parts);
         var centre = (min + max) * 0.5f;
         var obj = new SceneObject($"Bar {index}", root) { Layer = ScrewLayers.OfBar(data.layer) };
         obj.Transform.LocalPosition = new Vector3(centre, -data.layer * LayerStep);
@@ -37,7 +37,7 @@ public static partial class ScrewLevelBuilder
         body.ContinuousCollision = true;
         foreach (var part in data.parts)
         {
-            Strip(obj, part, centre);
+            BarStrips.Add(obj, part, centre, BarDensity, BarFriction);
         }
 
         for (var i = 0; i < data.holes.Count; i++)
@@ -52,49 +52,6 @@ public static partial class ScrewLevelBuilder
         bar.rigid2D = body;
         bar.col2D = obj.GetComponent<Collider2D>();
         return bar;
-    }
-
-    /// <summary>A rounded strip: a box along its middle and a disc at each end, or one disc when its ends meet.</summary>
-    private static void Strip(SceneObject obj, ScrewBarPart part, Vector2 centre)
-    {
-        var from = part.from - centre;
-        var to = part.to - centre;
-        Disc(obj, from, part.halfWidth);
-        if (Vector2.Distance(from, to) < 1e-4f)
-        {
-            return;
-        }
-
-        Disc(obj, to, part.halfWidth);
-        var along = Vector2.Normalize(to - from);
-        var side = new Vector2(-along.Y, along.X) * part.halfWidth;
-        var box = obj.AddComponent<PolygonCollider2D>();
-        box.Density = BarDensity;
-        box.Friction = BarFriction;
-        box.Points = [from - side, to - side, to + side, from + side];
-    }
-
-    private static void Disc(SceneObject obj, Vector2 at, float radius)
-    {
-        var disc = obj.AddComponent<CircleCollider2D>();
-        disc.Radius = radius;
-        disc.Offset = at;
-        disc.Density = BarDensity;
-        disc.Friction = BarFriction;
-    }
-
-    private static (Vector2 Min, Vector2 Max) Extent(IEnumerable<ScrewBarPart> parts)
-    {
-        var min = new Vector2(float.MaxValue);
-        var max = new Vector2(float.MinValue);
-        foreach (var part in parts)
-        {
-            var reach = new Vector2(part.halfWidth);
-            min = Vector2.Min(min, Vector2.Min(part.from, part.to) - reach);
-            max = Vector2.Max(max, Vector2.Max(part.from, part.to) + reach);
-        }
-
-        return (min, max);
     }
 
     /// <summary>Cuts a bar in two where it stands: parts before the split and from it on, each with the holes nearest its own parts.</summary>
@@ -114,7 +71,7 @@ public static partial class ScrewLevelBuilder
         }
 
         // The halves keep the level's frame of the whole bar, so they stand where its parts stood.
-        var (min, max) = Extent(data.parts);
+        var (min, max) = BarStrips.Extent(data.parts);
         var centre = (min + max) * 0.5f;
         var place = bar.Transform;
         var velocity = bar.rigid2D?.Velocity ?? Vector2.Zero;

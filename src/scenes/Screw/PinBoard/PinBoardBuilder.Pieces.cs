@@ -15,7 +15,7 @@ internal static partial class PinBoardBuilder
     private static Rigidbody2D Plate(Transform parent, ScrewBarData data, int index)
     {
         var front = data.layer == PinBoardData.FrontLayer;
-        var (min, max) = Extent(data.parts);
+        var (min, max) = BarStrips.Extent(data.parts);
         var centre = (min + max) * 0.5f;
         var obj = new SceneObject($"Plate {index}", parent) { Layer = front ? PinBoardLayers.Front : PinBoardLayers.Hidden };
         obj.Transform.LocalPosition = new Vector3(centre, front ? FrontPlateDepth : BackPlateDepth);
@@ -39,7 +39,7 @@ internal static partial class PinBoardBuilder
         var outline = new List<Vector2>();
         foreach (var part in data.parts)
         {
-            Strip(obj, part, centre, outline);
+            BarStrips.Add(obj, part, centre, PlateDensity, PlateFriction, outline);
         }
 
         paths.SetPath(0, [.. outline]);
@@ -56,51 +56,6 @@ internal static partial class PinBoardBuilder
         var rim = Mesh("Rim", obj.Transform, PinBoardMeshes.Disc(PlateHoleInner), PinBoardSkins.UnlitShader, Color.Black);
         Mesh("Edge", rim.Transform, PinBoardMeshes.Ring(PlateHoleEdge, PlateHoleRim), PinBoardSkins.UnlitShader, Color.FromHex(ScrewPalette.Ink));
         Mesh("Inside", rim.Transform, PinBoardMeshes.Ring(PlateHoleInner, PlateHoleEdge), PinBoardSkins.UnlitShader, Color.FromHex(ScrewPalette.HoleDeep));
-    }
-
-    /// <summary>A rounded strip of the plate: a box along its middle and a disc at each end; its corners join the outline.</summary>
-    private static void Strip(SceneObject obj, ScrewBarPart part, Vector2 centre, List<Vector2> outline)
-    {
-        var from = part.from - centre;
-        var to = part.to - centre;
-        Disc(obj, from, part.halfWidth);
-        if (Vector2.Distance(from, to) < 1e-4f)
-        {
-            outline.Add(from);
-            return;
-        }
-
-        Disc(obj, to, part.halfWidth);
-        var along = Vector2.Normalize(to - from);
-        var side = new Vector2(-along.Y, along.X) * part.halfWidth;
-        var box = obj.AddComponent<PolygonCollider2D>();
-        box.Density = PlateDensity;
-        box.Friction = PlateFriction;
-        box.Points = [from - side, to - side, to + side, from + side];
-        outline.AddRange(box.Points);
-    }
-
-    private static void Disc(SceneObject obj, Vector2 at, float radius)
-    {
-        var disc = obj.AddComponent<CircleCollider2D>();
-        disc.Radius = radius;
-        disc.Offset = at;
-        disc.Density = PlateDensity;
-        disc.Friction = PlateFriction;
-    }
-
-    private static (Vector2 Min, Vector2 Max) Extent(IEnumerable<ScrewBarPart> parts)
-    {
-        var min = new Vector2(float.MaxValue);
-        var max = new Vector2(float.MinValue);
-        foreach (var part in parts)
-        {
-            var reach = new Vector2(part.halfWidth);
-            min = Vector2.Min(min, Vector2.Min(part.from, part.to) - reach);
-            max = Vector2.Max(max, Vector2.Max(part.from, part.to) + reach);
-        }
-
-        return (min, max);
     }
 
     /// <summary>A pin in its holder: the holder carries the circle that holds plates, the pin its press box, peg and padlock.</summary>

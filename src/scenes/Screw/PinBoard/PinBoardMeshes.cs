@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vexa.Engine;
+using Vexa.Scenes.Board;
 
 namespace Vexa.Scenes.Screw;
 
@@ -13,9 +14,6 @@ internal static class PinBoardMeshes
     public const float ShaftLength = 1.05f;
     public const float HeadRadius = 0.3f;
     public const float HeadHeight = 0.22f;
-
-    private static readonly Dictionary<string, Mesh> s_Built = new(StringComparer.Ordinal);
-    private static readonly Lock s_Gate = new();
 
     /// <summary>A peg standing along its own y: a steel shaft under a domed head of the given colours.</summary>
     public static Mesh Peg(string name, Color head, Color rim, Color shaft) => Get("pin peg " + name, b =>
@@ -43,19 +41,5 @@ internal static class PinBoardMeshes
     /// <summary>A flat disc in the object's xz plane, facing up its y.</summary>
     public static Mesh Disc(float radius) => Get($"pin disc {radius}", b => b.Disc(Vector3.Zero, radius, Color.White, Segments));
 
-    private static Mesh Get(string name, Action<MeshBuilder> build)
-    {
-        lock (s_Gate)
-        {
-            if (!s_Built.TryGetValue(name, out var mesh))
-            {
-                var builder = new MeshBuilder();
-                build(builder);
-                mesh = builder.Build(name);
-                s_Built[name] = mesh;
-            }
-
-            return mesh;
-        }
-    }
+    private static Mesh Get(string name, Action<MeshBuilder> build) => SharedMeshes.Get(name, build);
 }
