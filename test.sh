@@ -15,7 +15,9 @@ log="$(mktemp)"
 trap 'rm -f "$log"; vexa_stop_display' EXIT
 # The window tests draw on a virtual screen when there is no display.
 vexa_need_display || echo "No screen for the window tests: they will be skipped" >&2
-dotnet test tests/Vexa.Tests.csproj -c Release --no-build -nologo -v q --logger "console;verbosity=minimal" 2>&1 | tee "$log"
+# A test that hangs is stopped after this long and named in the output, rather than holding the run for ever.
+dotnet test tests/Vexa.Tests.csproj -c Release --no-build -nologo -v q --logger "console;verbosity=minimal" \
+  --blame-hang-timeout 8m --blame-hang-dump-type none 2>&1 | tee "$log"
 status=${PIPESTATUS[0]}
 summary=$(grep -E '^(Passed|Failed)!' "$log" | tail -1 || true)
 if [ -z "$summary" ]; then
