@@ -1,25 +1,28 @@
 using Vexa.Desktop.Art;
 using Vexa.Desktop.Interface;
+using Vexa.Desktop.Overlay;
 using Vexa.Desktop.World;
 using Vexa.Engine;
 
 namespace Vexa.Desktop.Drawing;
 
-/// <summary>The window's drawing of the game: the world, then the interface, over one shared art cache.</summary>
+/// <summary>The window's drawing of the game: the world, the interface, then the overlay, over one shared art cache.</summary>
 public sealed class GameDrawing : IDrawPass, IDisposable
 {
     private readonly TextureCache m_Textures;
     private readonly WorldPass m_World;
     private readonly InterfacePass m_Interface;
+    private readonly OverlayPass m_Overlay;
 
-    private GameDrawing(TextureCache textures, WorldPass world, InterfacePass ui)
+    private GameDrawing(TextureCache textures, WorldPass world, InterfacePass ui, OverlayPass overlay)
     {
         m_Textures = textures;
         m_World = world;
         m_Interface = ui;
+        m_Overlay = overlay;
     }
 
-    /// <summary>Adds the world and interface passes to the renderer and the world picker to the pointer.</summary>
+    /// <summary>Adds the world, interface and overlay passes to the renderer and the world picker to the pointer.</summary>
     public static GameDrawing Install(Runtime runtime, FrameRenderer renderer)
     {
         var textures = new TextureCache(Path.Combine(AppInfo.ContentPath, "art"));
@@ -27,7 +30,8 @@ public sealed class GameDrawing : IDrawPass, IDisposable
         var world = new WorldPass(Path.Combine(AppInfo.ContentPath, "shaders"));
         renderer.Add(world);
         var ui = InterfacePass.Install(runtime, renderer, textures);
-        var drawing = new GameDrawing(textures, world, ui);
+        var overlay = OverlayPass.Install(renderer);
+        var drawing = new GameDrawing(textures, world, ui, overlay);
         renderer.Add(drawing);
         runtime.Pointer.WorldPicker = new WorldPicker();
         return drawing;
@@ -40,6 +44,7 @@ public sealed class GameDrawing : IDrawPass, IDisposable
     {
         SpriteTextures.Cache = null;
         m_Interface.Dispose();
+        m_Overlay.Dispose();
         m_World.Dispose();
         m_Textures.Dispose();
     }

@@ -19,6 +19,7 @@ public sealed class Runtime : IDisposable
         Lifecycle = new Lifecycle(this);
         Routines = new RoutineScheduler(Time);
         Scenes = new SceneManager(this);
+        Overlay = new Overlay(this);
         foreach (var stage in Enum.GetValues<FrameStage>())
         {
             m_Systems[stage] = new List<IFrameSystem>();
@@ -39,6 +40,9 @@ public sealed class Runtime : IDisposable
     public InputState Input { get; } = new();
 
     public PointerRouter Pointer { get; } = new();
+
+    /// <summary>The immediate-mode controls painted over everything this frame.</summary>
+    public Overlay Overlay { get; }
 
     /// <summary>True while the window is minimised.</summary>
     public bool IsPaused { get; private set; }
@@ -65,7 +69,7 @@ public sealed class Runtime : IDisposable
         Input.BeginFrame();
         try
         {
-            Pointer.Route(Input);
+            Pointer.Route(Input, Overlay);
         }
         catch (Exception e)
         {
@@ -88,6 +92,9 @@ public sealed class Runtime : IDisposable
         Routines.Tick(endOfFrame: false);
         Tick(FrameStage.Tweens);
         Lifecycle.Walk(Lifecycle.Phase.LateUpdate);
+        Overlay.BeginFrame();
+        Lifecycle.Walk(Lifecycle.Phase.Gui);
+        Overlay.EndFrame();
         Tick(FrameStage.Draw);
         Routines.Tick(endOfFrame: true);
         Lifecycle.FlushDestroyed();

@@ -42,6 +42,12 @@ public sealed class InputState
 
     public void PushText(char c) => m_TypedPending.Add(c);
 
+    /// <summary>The text field that has the keyboard, or null; while one has it, typing is not a command.</summary>
+    public object? TextFocus { get; set; }
+
+    /// <summary>A key command: the key went down this frame and no text field has the keyboard.</summary>
+    public bool GetCommandDown(Key key) => TextFocus is null && m_PressedNow[(int)key];
+
     public bool GetKey(Key key) => m_Held[(int)key];
 
     public bool GetKeyDown(Key key) => m_PressedNow[(int)key];

@@ -14,7 +14,25 @@ public sealed class PointerRouter
     private Component? m_Dragging;
     private bool m_Dragged;
 
+    private bool m_Enabled = true;
+
     public IPicker? InterfacePicker { get; set; }
+
+    /// <summary>While off, no press reaches the interface or the world: the scene's event system is switched off.</summary>
+    public bool Enabled
+    {
+        get => m_Enabled;
+        set
+        {
+            m_Enabled = value;
+            if (!value)
+            {
+                m_PressHit = null;
+                m_Dragging = null;
+                UpdateHover(null);
+            }
+        }
+    }
 
     public IPicker? WorldPicker { get; set; }
 
@@ -23,9 +41,25 @@ public sealed class PointerRouter
 
     public bool IsOverInterface(Vector2 point) => InterfacePicker?.Pick(point) is not null;
 
-    internal void Route(InputState input)
+    /// <summary>Routes this frame's pointer; what lies under the overlay's controls reaches nothing of the scene.</summary>
+    internal void Route(InputState input, Overlay? overlay = null)
     {
+        if (!m_Enabled)
+        {
+            return;
+        }
+
         var position = input.PointerPosition;
+        if (overlay is not null && overlay.Covers(position))
+        {
+            UpdateHover(null);
+            if (input.PointerPressedThisFrame)
+            {
+                m_PressHit = null;
+                return;
+            }
+        }
+
         m_Event.Position = position;
         m_Event.Delta = input.PointerDelta;
         m_Event.Wheel = input.Wheel;

@@ -86,6 +86,7 @@ public sealed class TextInput : Behaviour, IPointerClickHandler
         }
 
         IsFocused = true;
+        SceneObject.Runtime.Input.TextFocus = this;
         m_FocusedThisFrame = true;
         m_Blink = 0f;
         Refresh();
@@ -99,6 +100,12 @@ public sealed class TextInput : Behaviour, IPointerClickHandler
         }
 
         IsFocused = false;
+        var input = SceneObject.Runtime.Input;
+        if (input.TextFocus == this)
+        {
+            input.TextFocus = null;
+        }
+
         Refresh();
         OnEndEdit.Invoke(Value);
     }

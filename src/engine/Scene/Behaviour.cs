@@ -53,6 +53,11 @@ public abstract class Behaviour : Component
     {
     }
 
+    /// <summary>Paints this frame's overlay controls with <see cref="Gui"/> and reads what the player did to them.</summary>
+    protected internal virtual void OnGUI()
+    {
+    }
+
     protected internal virtual void OnDisable()
     {
     }

@@ -48,6 +48,7 @@ public sealed partial class Lifecycle
                     case Phase.Update: b.Update(); break;
                     case Phase.FixedUpdate: b.FixedUpdate(); break;
                     case Phase.LateUpdate: b.LateUpdate(); break;
+                    case Phase.Gui: b.OnGUI(); break;
                 }
             }
             catch (Exception e)

@@ -192,6 +192,7 @@ public sealed partial class Lifecycle
         Update,
         FixedUpdate,
         LateUpdate,
+        Gui,
     }
 
     /// <summary>Ends a lifecycle batch when disposed.</summary>
