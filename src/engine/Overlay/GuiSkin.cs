@@ -24,14 +24,25 @@ public sealed class GuiSkin
 
     public GuiStyle Button { get; } = new()
     {
-        Normal = s_Face, Hover = s_FaceHover, Active = s_FacePressed, Border = s_Frame, BorderWidth = FrameWidth,
-        Radius = ControlRadius, Padding = TextPadding,
+        Normal = s_Face,
+        Hover = s_FaceHover,
+        Active = s_FacePressed,
+        Border = s_Frame,
+        BorderWidth = FrameWidth,
+        Radius = ControlRadius,
+        Padding = TextPadding,
     };
 
     public GuiStyle TextField { get; } = new()
     {
-        Alignment = TextAlignment.MiddleLeft, Normal = s_Field, Hover = s_Field, Active = s_FieldFocus, Border = s_Frame,
-        BorderWidth = FrameWidth, Radius = ControlRadius, Padding = TextPadding,
+        Alignment = TextAlignment.MiddleLeft,
+        Normal = s_Field,
+        Hover = s_Field,
+        Active = s_FieldFocus,
+        Border = s_Frame,
+        BorderWidth = FrameWidth,
+        Radius = ControlRadius,
+        Padding = TextPadding,
     };
 
     public GuiStyle Box { get; } = new() { Normal = s_Panel, Border = s_Frame, BorderWidth = FrameWidth, Radius = ControlRadius };
