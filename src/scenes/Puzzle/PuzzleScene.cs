@@ -3,6 +3,7 @@ using Tovik;
 using Vexa.Engine;
 using Vexa.Scenes.Board;
 using Vexa.Scenes.Consent;
+using Vexa.Scenes.Devtools;
 using Vexa.Scenes.Interface;
 using Vexa.Scenes.Interface.Effects;
 using Vexa.Scenes.Screw;
@@ -33,7 +34,7 @@ public static class PuzzleScene
         PuzzleMaterials.Check(config.shopConfig, ConfigFiles.Current.Origin(GameConfig.ConfigName));
         var kept = SceneKit.StaticControllers();
         SceneKit.Controller<ServicesController>(kept);
-        new SceneObject(nameof(ModuleController)).AddComponent<ModuleController>();
+        DeveloperModules.Build();
         ConsentScreen.Build();
 
         var hub = SceneKit.Hub();

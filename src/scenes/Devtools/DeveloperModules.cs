@@ -1,0 +1,14 @@
+using Tovik;
+using Vexa.Engine;
+
+namespace Vexa.Scenes.Devtools;
+
+/// <summary>The long-lived object of the developer modules, which outlives every scene load.</summary>
+public static class DeveloperModules
+{
+    public static ModuleController Build()
+    {
+        var root = new SceneObject(nameof(ModuleController));
+        return root.AddComponent<ModuleController>();
+    }
+}
