@@ -7,6 +7,9 @@ public sealed class GuiStyle
     {
     }
 
+    /// <summary>A style that paints nothing: for a control that only takes presses.</summary>
+    public static GuiStyle Invisible { get; } = new();
+
     /// <summary>A copy to change without touching the original.</summary>
     public GuiStyle(GuiStyle other)
     {

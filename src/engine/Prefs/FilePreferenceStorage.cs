@@ -28,6 +28,14 @@ public sealed class FilePreferenceStorage : PreferenceValues, IDisposable
     /// <summary>Takes a snapshot now and hands it to the background writer.</summary>
     public override void Save() => m_Writer.Submit(PrefsFile.Write(Values));
 
+    /// <summary>Clears every key, lets the saves under way finish, then writes the empty file and deletes the backup.</summary>
+    public void Wipe()
+    {
+        DeleteAll();
+        WaitForSaves(LastSaveWait);
+        Files.Erase(PrefsFile.Write(Values));
+    }
+
     /// <summary>Waits for the saves asked for so far; false if they did not finish in time.</summary>
     public bool WaitForSaves(TimeSpan timeout) => m_Writer.WaitIdle(timeout);
 

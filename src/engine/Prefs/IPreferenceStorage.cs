@@ -23,4 +23,11 @@ public interface IPreferenceStorage
 
     /// <summary>Asks for the values to reach the disk; may finish after it returns.</summary>
     void Save();
+
+    /// <summary>Deletes every key for good: saved at once, with no backup left from which the old values could return.</summary>
+    void Wipe()
+    {
+        DeleteAll();
+        Save();
+    }
 }

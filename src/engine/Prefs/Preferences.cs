@@ -24,4 +24,7 @@ public static class Preferences
     public static void DeleteAll() => Storage.DeleteAll();
 
     public static void Save() => Storage.Save();
+
+    /// <inheritdoc cref="IPreferenceStorage.Wipe"/>
+    public static void Wipe() => Storage.Wipe();
 }

@@ -92,6 +92,14 @@ public sealed class PrefsFolder(string folder)
         }
     }
 
+    /// <summary>Replaces the file with <paramref name="text"/> and deletes the backup, so that nothing older can be restored.</summary>
+    public void Erase(string text)
+    {
+        TryDelete(BackupPath);
+        Save(text);
+        TryDelete(BackupPath);
+    }
+
     private void Step(PrefsWriteStep step) => BeforeStep?.Invoke(step);
 
     private static string SetAside(string path)

@@ -1,3 +1,4 @@
+using _TovikModules;
 using Tovik;
 using Vexa.Engine;
 
@@ -9,6 +10,7 @@ public static class DeveloperModules
     public static ModuleController Build()
     {
         var root = new SceneObject(nameof(ModuleController));
+        new SceneObject(nameof(CheatCode), root.Transform).AddComponent<CheatCode>();
         return root.AddComponent<ModuleController>();
     }
 }

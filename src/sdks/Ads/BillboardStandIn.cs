@@ -21,6 +21,8 @@ public sealed class BillboardStandIn(StandInStart start) : IBillboardSdk
         });
     }
 
+    public bool SandboxMode { get; set; }
+
     public void SetMainCamera(Camera? camera) => MainCamera = camera;
 
     public void UpdateUserData(BillboardUserData userData) => UserData = userData;

@@ -10,6 +10,9 @@ public interface IBillboardSdk
     void SetMainCamera(Camera? camera);
 
     void UpdateUserData(BillboardUserData userData);
+
+    /// <summary>Serves test adverts that earn nothing, for a developer's checks.</summary>
+    bool SandboxMode { get; set; }
 }
 
 /// <summary>What the billboard SDK may know of the player.</summary>

@@ -17,6 +17,9 @@ public interface IMediationAdsSdk : IMediationSdk
 
     void SetVerboseLogging(bool isOn);
 
+    /// <summary>Shows the SDK's own screen of its networks and ad units, for a developer.</summary>
+    void ShowMediationDebugger();
+
     void SetHasUserConsent(bool hasConsent);
 
     void CreateBanner(string adUnitId, BannerPosition position);

@@ -22,6 +22,17 @@ public sealed partial class MediationStandIn
 
     public void SetVerboseLogging(bool isOn) => IsVerboseLogging = isOn;
 
+    /// <summary>Times the debugger was asked for.</summary>
+    public int DebuggerShown { get; private set; }
+
+    /// <summary>Our debugger lists every ad unit with its state in the log.</summary>
+    public void ShowMediationDebugger()
+    {
+        DebuggerShown++;
+        var lines = m_Units.Values.Select(u => $"{u.Format} {u.Id}: loads {u.LoadCount}, {(u.IsReady ? "ready" : u.IsLoading ? "loading" : "empty")}");
+        Log.Warning("Mediation debugger: network " + (HasNetwork ? "on" : "off") + "\n" + string.Join("\n", lines));
+    }
+
     public void SetHasUserConsent(bool hasConsent) => HasUserConsent = hasConsent;
 
     /// <summary>Loads asked of the unit so far, for inspection.</summary>

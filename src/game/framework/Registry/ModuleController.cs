@@ -12,7 +12,14 @@ public sealed class ModuleController : Behaviour
 
     public static ModuleController? instance;
 
-    internal static void ResetForTests() => instance = null;
+    /// <summary>The developer menu among this object's children.</summary>
+    public static _TovikModules.CheatCode? cheatCode;
+
+    internal static void ResetForTests()
+    {
+        instance = null;
+        cheatCode = null;
+    }
 
     protected override void Awake()
     {
@@ -24,6 +31,7 @@ public sealed class ModuleController : Behaviour
 
         instance = this;
         SceneObject.DontDestroyOnLoad(SceneObject);
+        cheatCode = SceneObject.GetComponentInChildren<_TovikModules.CheatCode>(includeInactive: true);
         AppInfo.TargetFrameRate = FrameRate;
         var logAll = (Preferences.HasKey(LOG_ENABLED_KEY) && Preferences.GetInt(LOG_ENABLED_KEY) == 1) || AppInfo.IsEditor;
         Log.Filter = logAll ? LogLevel.Info : LogLevel.Warning;

@@ -35,6 +35,15 @@ public sealed partial class ApplovinModule(IMediationAdsSdk sdk, IPrebidSdk preb
     /// <summary>Whether the mediation SDK has reported itself initialised.</summary>
     public bool IsInit => m_IsInit;
 
+    /// <summary>Opens the mediation SDK's debugger, once the SDK has started.</summary>
+    public void ShowMediationDebugger()
+    {
+        if (m_IsInit)
+        {
+            sdk.ShowMediationDebugger();
+        }
+    }
+
     public void Init(AdsConfig adsConfig, AmazonConfig amazonConfig, bool isAcceptConsent, bool isAutoReload, Action<bool>? afterInitCallback,
         Action<string, float, Dictionary<string, object?>?>? pushEventAction)
     {
