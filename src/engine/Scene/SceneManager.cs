@@ -20,8 +20,15 @@ public sealed class SceneManager
     /// <summary>Objects that survive scene loads.</summary>
     public Scene Kept { get; }
 
+    /// <summary>The first scene registered: the one a build starts with.</summary>
+    public string? First { get; private set; }
+
     /// <summary>Registers the builder that creates a scene's objects.</summary>
-    public void Register(string name, Action<Runtime> builder) => m_Builders[name] = builder;
+    public void Register(string name, Action<Runtime> builder)
+    {
+        First ??= name;
+        m_Builders[name] = builder;
+    }
 
     public bool IsRegistered(string name) => m_Builders.ContainsKey(name);
 

@@ -10,6 +10,12 @@ public sealed partial class ServicesController
 
     public void BehaviourStart()
     {
+        if (!m_IsInitializing)
+        {
+            ReplayLocationAnswer();
+            return;
+        }
+
         m_IsInitializing = false;
         var queued = m_InitEvents.ToArray();
         m_InitEvents.Clear();

@@ -13,6 +13,7 @@ public sealed partial class ServicesController
 
     private ITimeServer? m_TimeServer;
     private IUserLocation? m_Location;
+    private bool m_IsLocationAnswered;
 
     /// <summary>The server-time service.</summary>
     public ITimeServer TimeServer()
@@ -48,7 +49,23 @@ public sealed partial class ServicesController
     public void RequestLocation()
     {
         InitBindingInjection();
-        m_Location!.RequestInfo(_ => EventController.RaiseEvent(EventList.GamePlay.APPLY_AB_TEST_LOCATION, new EventParam(null)));
+        m_Location!.RequestInfo(_ =>
+        {
+            m_IsLocationAnswered = true;
+            EventController.RaiseEvent(EventList.GamePlay.APPLY_AB_TEST_LOCATION, new EventParam(null));
+        });
+    }
+
+    /// <summary>
+    /// A scene loaded after the first brings its own A/B controller, and its first level waits for it; the location is
+    /// asked for once a run, so its answer is given again.
+    /// </summary>
+    private void ReplayLocationAnswer()
+    {
+        if (m_IsLocationAnswered)
+        {
+            EventController.RaiseEvent(EventList.GamePlay.APPLY_AB_TEST_LOCATION, new EventParam(null));
+        }
     }
 
     private void BuildServers()

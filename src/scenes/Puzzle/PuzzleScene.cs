@@ -52,6 +52,8 @@ public static class PuzzleScene
         var shop = SceneKit.Controller<ShopController>(hub);
         var giftCodes = SceneKit.Controller<GiftCodeController>(hub);
         var abTests = SceneKit.Controller<ABTestController>(hub);
+        SceneKit.Controller<CheatCodeController>(hub);
+        SceneKit.Controller<TestController>(hub);
         GameSwitcher switcher = null!;
         abTests.SettingsApplied += () =>
         {

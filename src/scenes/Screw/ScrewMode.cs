@@ -37,6 +37,7 @@ public static class ScrewMode
 
         // The display hears a level's start after the controller has loaded it.
         SceneKit.Controller<KeshUIController>(hub);
+        SceneKit.Controller<_Tovik_Kesh.Script.Controller.TestController>(hub);
 
         var root = new SceneObject(RootName, hub.Transform);
         var camera = ScrewCamera(root.Transform);

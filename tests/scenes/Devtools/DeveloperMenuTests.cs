@@ -59,10 +59,10 @@ public sealed class DeveloperMenuTests : GameFixture
     public void Search_finds_entries_by_part_of_their_label_in_any_case()
     {
         Unlock();
-        m_Hand.PressOverlay(Screen.Width - 170f, 60f);
-        m_Hand.Type("SET");
+        m_Hand.Search("SET");
+        Assert.True(m_Hand.Shows("Set Level"));
         Assert.True(m_Hand.Shows("Set count inter ad"));
-        Assert.True(m_Hand.Shows("Set CMP Hashed Id"));
+        Assert.False(m_Hand.Shows("Add Gold"));
         Assert.False(m_Hand.Shows("Toggle Debug Log"));
         Assert.False(m_Hand.Shows("Time Scale"));
     }
@@ -88,7 +88,7 @@ public sealed class DeveloperMenuTests : GameFixture
         Unlock();
         var chosen = new List<int>();
         Menu.AddCheatCodeButtonWithDropdown("Colour", e => chosen.Add(e.dropdownParam.value), ["Red", "Green", "Blue"], 0);
-        m_Hand.ScrollTo("Red");
+        m_Hand.Search("colour");
         m_Hand.Press("Red");
         Assert.True(m_Hand.Shows("Close"));
         Assert.True(m_Hand.Shows("Blue"));
@@ -125,16 +125,15 @@ public sealed class DeveloperMenuTests : GameFixture
         var changes = 0;
         Menu.AddCheatCodeFromObject("Sample", record, () => changes++);
 
-        m_Hand.ScrollTo("Sample/isOn: False");
+        m_Hand.Search("Sample/");
         m_Hand.Press("Sample/isOn: False");
         Assert.True(record.isOn);
         Assert.True(m_Hand.Shows("Sample/isOn: True"));
 
-        m_Hand.ScrollTo("Sample/count");
-        m_Hand.Retype("3", "41x");
+        m_Hand.RetypeIn("Sample/count", "3", "41x");
         m_Hand.Press("Sample/count");
         Assert.Equal(3, record.count);
-        m_Hand.Retype("41x", "41");
+        m_Hand.RetypeIn("Sample/count", "41x", "41");
         m_Hand.Press("Sample/count");
         Assert.Equal(41, record.count);
         Assert.Equal(2, changes);

@@ -14,6 +14,9 @@ internal sealed class MenuHand(GameFixture fixture)
     public static readonly Vector2 BottomLeft = new(80f, 80f);
     public static readonly Vector2 Middle = new(540f, 960f);
 
+    /// <summary>Where the wheel turns: over the list, clear of the dropdowns that open at the middle.</summary>
+    public static readonly Vector2 WheelAt = new(120f, 960f);
+
     private Runtime Runtime => fixture.Runtime;
 
     public void Release(Vector2 at, int times = 1)
@@ -33,7 +36,7 @@ internal sealed class MenuHand(GameFixture fixture)
     /// <summary>The pointer point (y up) at the middle of a painted text; the nth from the top when it shows more than once.</summary>
     public Vector2 PointOf(string text, int nth = 0)
     {
-        var found = Runtime.Overlay.Commands.Where(c => c.Kind == OverlayCommandKind.Text && c.Text == text)
+        var found = Runtime.Overlay.Commands.Where(c => c.Kind == OverlayCommandKind.Text && c.Text == text && IsWhole(c))
             .OrderBy(c => c.Rect.Y).ToList();
         Assert.True(found.Count > nth, $"the overlay shows no \"{text}\"; it shows: {string.Join(" | ", Texts())}");
         var rect = found[nth].Rect;
@@ -67,6 +70,43 @@ internal sealed class MenuHand(GameFixture fixture)
         }
     }
 
+    /// <summary>Clears the field of the entry <paramref name="entry"/> that shows <paramref name="current"/> and types <paramref name="text"/>.</summary>
+    public void RetypeIn(string entry, string current, string text)
+    {
+        fixture.Tap(PointInRow(entry, current));
+        Erase(current.Length);
+        Type(text);
+    }
+
+    /// <summary>Presses the text <paramref name="text"/> on the row of the entry <paramref name="entry"/>.</summary>
+    public void PressInRow(string entry, string text) => fixture.Tap(PointInRow(entry, text));
+
+    /// <summary>Gives the search field the keyboard again and erases what it holds.</summary>
+    public void ClearSearch(int length)
+    {
+        PressOverlay(Screen.Width - 170f, 60f);
+        Erase(length);
+    }
+
+    private Vector2 PointInRow(string entry, string text)
+    {
+        var row = PointOf(entry).Y;
+        var found = Runtime.Overlay.Commands
+            .Where(c => c.Kind == OverlayCommandKind.Text && c.Text == text)
+            .Select(c => new Vector2(c.Rect.X + c.Rect.Width * 0.5f, Screen.Height - (c.Rect.Y + c.Rect.Height * 0.5f)))
+            .Where(p => MathF.Abs(p.Y - row) < 10f)
+            .ToList();
+        Assert.True(found.Count == 1, $"the entry \"{entry}\" shows no \"{text}\"");
+        return found[0];
+    }
+
+    /// <summary>Types into the menu's search field.</summary>
+    public void Search(string text)
+    {
+        PressOverlay(Screen.Width - 170f, 60f);
+        Type(text);
+    }
+
     /// <summary>Clears a field that shows <paramref name="current"/> and types <paramref name="text"/> into it.</summary>
     public void Retype(string current, string text, int nth = 0)
     {
@@ -80,8 +120,8 @@ internal sealed class MenuHand(GameFixture fixture)
     {
         for (var i = 0; i < 40 && !IsOnScreen(text); i++)
         {
-            Runtime.Input.Push(new PointerSignal(PointerSignalKind.Move, Middle));
-            Runtime.Input.Push(new PointerSignal(PointerSignalKind.Wheel, Middle, -1f));
+            Runtime.Input.Push(new PointerSignal(PointerSignalKind.Move, WheelAt));
+            Runtime.Input.Push(new PointerSignal(PointerSignalKind.Wheel, WheelAt, -1f));
             fixture.Frames(1);
         }
 
@@ -89,5 +129,8 @@ internal sealed class MenuHand(GameFixture fixture)
     }
 
     private bool IsOnScreen(string text) =>
-        Runtime.Overlay.Commands.Any(c => c.Kind == OverlayCommandKind.Text && c.Text == text && c.Rect.Intersect(c.Clip).Height >= c.Rect.Height * 0.9f);
+        Runtime.Overlay.Commands.Any(c => c.Kind == OverlayCommandKind.Text && c.Text == text && IsWhole(c));
+
+    /// <summary>Whether a painted text shows (nearly) whole, not cut away by the view it sits in.</summary>
+    private static bool IsWhole(OverlayCommand c) => c.Rect.Intersect(c.Clip).Height >= c.Rect.Height * 0.9f;
 }

@@ -46,6 +46,10 @@ public sealed class DecorController : _BaseBehaviour, IController, IEventAwake
 
     private RoomSaveData CurrentRoomData => dataSave.roomData[currentRoomDataIndex];
 
+    public const string AddCashText = "Add Cash";
+
+    private const int AddCashDefault = 10000;
+
     public void LocateController() => Controllers.Add(this);
 
     public bool IsActive() => SceneObject.ActiveSelf;
@@ -74,6 +78,13 @@ public sealed class DecorController : _BaseBehaviour, IController, IEventAwake
         // Rooms stored beyond the designer's list (a shorter list in a later version) show the last room; they and the cash stay stored.
         GenerateRoom(Math.Min(dataSave.roomData.Count, listRoom.Count) - 1);
         Hide();
+        ModuleController.cheatCode?.AddCheatCodeButtonWithInput(AddCashText, OnAddCash, new _TovikModules.CheatCode.InputParam("", AddCashDefault));
+    }
+
+    /// <summary>The developer's cash: a whole number added to the cash, shown and saved; other text changes nothing.</summary>
+    private void OnAddCash(_TovikModules.CheatCode.CheatCodeParam entry)
+    {
+        AddCash(int.Parse(entry.inputParams[0].Text.Trim(), System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture));
     }
 
     public void Show()
@@ -108,9 +119,10 @@ public sealed class DecorController : _BaseBehaviour, IController, IEventAwake
 
     public void SaveData() => Store().SetObject(SAVE_DATA, dataSave);
 
+    /// <summary>Adds to the cash, held within the stored number's range rather than wrapping round.</summary>
     public void AddCash(int value)
     {
-        dataSave.cash += value;
+        dataSave.cash = (int)Math.Clamp((long)dataSave.cash + value, int.MinValue, int.MaxValue);
         popupDecor?.UpdateCash(Cash);
         SaveData();
     }

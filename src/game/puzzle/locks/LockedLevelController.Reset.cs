@@ -36,7 +36,7 @@ public sealed partial class LockedLevelController
     /// <summary>F1 resets the current level's locks, but only where a developer may: in the editor or once the developer menu is unlocked.</summary>
     protected override void Update()
     {
-        if (IsDeveloperResetAllowed && Runtime.Current?.Input.GetKeyDown(Vexa.Engine.Key.F1) == true)
+        if (IsDeveloperResetAllowed && Runtime.Current?.Input.GetCommandDown(Vexa.Engine.Key.F1) == true)
         {
             HardResetLockedLevel();
         }

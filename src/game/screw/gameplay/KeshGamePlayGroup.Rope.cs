@@ -143,7 +143,7 @@ public sealed partial class KeshGamePlayGroup
         }
 
         // A held rope is not taken back from under the pointer, and a won figure stays as it was won.
-        if (input.GetKeyDown(Vexa.Engine.Key.Z) && selectedRope is null && !isEndGame)
+        if (input.GetCommandDown(Vexa.Engine.Key.Z) && selectedRope is null && !isEndGame)
         {
             history?.LoadState();
         }

@@ -114,7 +114,7 @@ public sealed partial class KeshLevelController : _KeshBaseBehaviour, IPointerDo
 
     protected override void Update()
     {
-        if (SceneObject.Runtime.Input.GetKeyDown(Vexa.Engine.Key.U))
+        if (SceneObject.Runtime.Input.GetCommandDown(Vexa.Engine.Key.U))
         {
             Log.Info("Undo");
             Undo();

@@ -1,3 +1,5 @@
+using _TovikModules;
+
 namespace Tovik;
 
 /// <summary>The developer entry "AB Test Version": the current test's variants, and a choice that rewrites the group and replays everything.</summary>
@@ -5,17 +7,27 @@ public sealed partial class ABTestController
 {
     public const string DeveloperEntryText = "AB Test Version";
 
-    /// <summary>The entry as the developer menu shows it; null until a test has been applied.</summary>
-    public DeveloperDropdown? VersionEntry { get; private set; }
+    /// <summary>The entry as the developer menu holds it; null until a test has been applied, or with no menu.</summary>
+    public CheatCode.CheatCodeParam? VersionEntry => ModuleController.cheatCode?.GetCheatCodeParam(DeveloperEntryText);
 
-    /// <summary>Fills the entry with the current test's variants, <paramref name="abValue"/> selected, and points its action at that test.</summary>
+    /// <summary>Fills the menu's entry with the current test's variants, <paramref name="abValue"/> selected, and points its action at that test.</summary>
     public void AddCheatCodeVersionAB(ABTestConfig abTestConfig, int abIndex, int abValue)
     {
-        VersionEntry ??= new DeveloperDropdown { Text = DeveloperEntryText };
-        VersionEntry.Options = [.. abTestConfig.ListEventsAB];
-        VersionEntry.Selected = abValue;
-        VersionEntry.Action = option =>
+        if (ModuleController.cheatCode is not { } menu)
         {
+            return;
+        }
+
+        if (menu.GetCheatCodeParam(DeveloperEntryText) is null)
+        {
+            menu.AddCheatCodeButtonWithDropdown(DeveloperEntryText, _ => { }, [], 0);
+        }
+
+        var entry = menu.GetCheatCodeParam(DeveloperEntryText)!;
+        entry.dropdownParam = new CheatCode.DropdownParam { options = [.. abTestConfig.ListEventsAB], value = abValue };
+        entry.action = chosen =>
+        {
+            var option = chosen.dropdownParam.value;
             Services?.DataNormal().SetInt(abTestConfig.KeyName, option);
             ResultAllAbTest();
             ApplyAbTest(abIndex);
@@ -23,21 +35,5 @@ public sealed partial class ABTestController
             InitConfig();
             EventController.RaiseEventDelay(RespawnDelay, EventList.GamePlay.GAME_SPAWN_LEVEL, new EventParam(this));
         };
-    }
-
-    /// <summary>A dropdown entry of the developer menu: a label, its options, the chosen one and what choosing does.</summary>
-    public sealed class DeveloperDropdown
-    {
-        public required string Text;
-        public List<string> Options = [];
-        public int Selected;
-        public Action<int>? Action;
-
-        /// <summary>Chooses an option as the developer would, running the entry's action.</summary>
-        public void Choose(int option)
-        {
-            Selected = option;
-            Action?.Invoke(option);
-        }
     }
 }

@@ -15,7 +15,18 @@ public class BaseNotification
 
     public int CheatCodeShowNotificationTime => m_CheatCodeShowNotificationTime;
 
-    public virtual void Init() => Log.Warning("Notification: Init");
+    public const string TestNotificationText = "Send Test Notification";
+
+    private const string TestDelayLabel = "Second";
+    private const int TestDelayDefault = 10;
+
+    /// <summary>Logs, and gives the developer menu its entry for a test notification after the next pause.</summary>
+    public virtual void Init()
+    {
+        Log.Warning("Notification: Init");
+        ModuleController.cheatCode?.AddCheatCodeButtonWithInput(TestNotificationText, e => SetCheatCodeShowNotificationTime(e.inputParams[0].Text),
+            new _TovikModules.CheatCode.InputParam(TestDelayLabel, TestDelayDefault));
+    }
 
     public virtual void CancelAllNotification() => Log.Warning("Notification: CancelAllNotification");
 

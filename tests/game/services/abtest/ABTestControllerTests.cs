@@ -1,5 +1,7 @@
 using System.Reflection;
+using _TovikModules;
 using Tovik;
+using Vexa.Engine;
 using Vexa.Tests.Game.Framework;
 using Vexa.Tests.Support;
 using GameRecord = Tovik.Game;
@@ -26,6 +28,9 @@ public class ABTestControllerTests : GameFixture
     {
         Build(() =>
         {
+            var modules = new SceneObject(nameof(ModuleController));
+            new SceneObject(nameof(CheatCode), modules.Transform).AddComponent<CheatCode>();
+            modules.AddComponent<ModuleController>();
             var hub = Hub();
             m_Services = Add<ServicesController>(hub);
             Add<DataController>(hub).m_GameConfig = GameConfig.Load(ConfigFiles.Current);
@@ -67,8 +72,8 @@ public class ABTestControllerTests : GameFixture
         Assert.True(_BaseBehaviour.PlayerData.isFirstSetup);
         Assert.True(_BaseBehaviour.PlayerData.isSoundOn);
         Assert.Equal(1, Spawns);
-        Assert.Equal(["AB_20231208_v1", "AB_20231208_v2"], m_Controller.VersionEntry!.Options);
-        Assert.Equal(1, m_Controller.VersionEntry.Selected);
+        Assert.Equal(["AB_20231208_v1", "AB_20231208_v2"], m_Controller.VersionEntry!.dropdownParam.options);
+        Assert.Equal(1, m_Controller.VersionEntry.dropdownParam.value);
     }
 
     [Fact]
@@ -130,7 +135,7 @@ public class ABTestControllerTests : GameFixture
             Services.DataNormal().SetInt("AB_20230606", 0);
         });
 
-        Assert.Equal(["AB_20230606_v1", "AB_20230606_v2"], m_Controller.VersionEntry!.Options);
+        Assert.Equal(["AB_20230606_v1", "AB_20230606_v2"], m_Controller.VersionEntry!.dropdownParam.options);
         Assert.Equal(["abVersion=1"], DifferencesFromBaseline());
     }
 
@@ -151,13 +156,15 @@ public class ABTestControllerTests : GameFixture
         StartGame();
         m_Probe.Journal.Clear();
 
-        m_Controller.VersionEntry!.Choose(0);
+        var entry = m_Controller.VersionEntry!;
+        entry.dropdownParam.value = 0;
+        entry.action!(entry);
 
         Assert.Equal(0, Services.DataNormal().GetInt(LockedTest, -1));
         Assert.Equal(["abVersion=1"], DifferencesFromBaseline());
         Assert.Equal(1, Spawns);
         Assert.True(RunUntil(() => Spawns == 2));
-        Assert.Equal(0, m_Controller.VersionEntry.Selected);
+        Assert.Equal(0, m_Controller.VersionEntry!.dropdownParam.value);
     }
 
     [Theory]
