@@ -3,6 +3,7 @@ using Vexa.Engine;
 using Vexa.Tools.Backend;
 using Vexa.Tools.Bench;
 using Vexa.Tools.Board;
+using Vexa.Tools.Code;
 using Vexa.Tools.Content;
 using Vexa.Tools.Gallery;
 using Vexa.Tools.Playtest;
@@ -19,6 +20,7 @@ public static class Program
             BackendCommand.Build(),
             BenchCommand.Build(),
             BoardCommand.Build(),
+            CodeCommand.Build(),
             ContentCommand.Build(),
             GalleryCommand.Build(),
             ScrewArtCommand.Build(),

@@ -81,6 +81,7 @@ public static partial class GalleryPlan
         Adverts(shots, classic);
         Shop(shots, classic);
         Decoration(shots, classic);
+        Developer(shots, classic);
         Screens(shots, classic);
         Moments(shots, classic);
         Rewards(shots, classic);

@@ -29,7 +29,7 @@ public sealed class FilePreferenceStorage : PreferenceValues, IDisposable
     public override void Save() => m_Writer.Submit(PrefsFile.Write(Values));
 
     /// <summary>Clears every key, lets the saves under way finish, then writes the empty file and deletes the backup.</summary>
-    public void Wipe()
+    public override void Wipe()
     {
         DeleteAll();
         WaitForSaves(LastSaveWait);

@@ -25,9 +25,5 @@ public interface IPreferenceStorage
     void Save();
 
     /// <summary>Deletes every key for good: saved at once, with no backup left from which the old values could return.</summary>
-    void Wipe()
-    {
-        DeleteAll();
-        Save();
-    }
+    void Wipe();
 }

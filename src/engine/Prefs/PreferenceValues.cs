@@ -29,4 +29,11 @@ public abstract class PreferenceValues : IPreferenceStorage
     public void DeleteAll() => m_Values.Clear();
 
     public abstract void Save();
+
+    /// <inheritdoc/>
+    public virtual void Wipe()
+    {
+        DeleteAll();
+        Save();
+    }
 }

@@ -100,10 +100,21 @@ public sealed partial class CheatCode
 
     private static string BillboardText() => "Billboard Sandbox: " + AdvertSdks.Billboard.SandboxMode;
 
+    /// <summary>The revenue sum's entry; the services may not have read their record on this frame (consent may still be
+    /// asked), so the sum shown is read again whenever the menu opens, and never in a way that starts them early.</summary>
     private void AddRevAllAd()
     {
-        var services = Controllers.Get<ServicesController>();
-        var sum = services?.GetRevAllAd() ?? 0f;
-        AddCheatCodeButtonWithInput(RevAllAdText, e => services?.SetRevAllAd(ParseFloat(e)), new InputParam("", sum.ToString(CultureInfo.InvariantCulture)));
+        var input = new InputParam("", RevAllAd());
+        AddCheatCodeButtonWithInput(RevAllAdText, e =>
+        {
+            if (Controllers.Get<ServicesController>() is { HasServiceData: true } services)
+            {
+                services.SetRevAllAd(ParseFloat(e));
+            }
+        }, input);
+        onCheatCodeOpen.Add(() => input.value = RevAllAd());
     }
+
+    private static string RevAllAd() =>
+        (Controllers.Get<ServicesController>() is { HasServiceData: true } services ? services.GetRevAllAd() : 0f).ToString(CultureInfo.InvariantCulture);
 }

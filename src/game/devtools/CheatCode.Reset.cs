@@ -6,9 +6,6 @@ namespace _TovikModules;
 /// <summary>The developer's data resets: everything, or the player's record alone; both quit at once.</summary>
 public sealed partial class CheatCode
 {
-    /// <summary>The secure key of the player's save record.</summary>
-    private const string PlayerDataKey = "PlayerData";
-
     /// <summary>Deletes every preference, with the backup it could come back from, and quits without saving the record.</summary>
     public static void ResetPlayerData()
     {
@@ -24,7 +21,7 @@ public sealed partial class CheatCode
         if (Controllers.Get<ServicesController>() is { } services)
         {
             var secure = services.DataSecure();
-            secure.SetString(PlayerDataKey, "");
+            secure.SetString(DataController.PLAYER_DATA_KEY, "");
             secure.Save();
         }
 

@@ -91,6 +91,9 @@ public sealed partial class ServicesController
 
     public float GetRevAllAd() => GetServiceData().revTotalAd;
 
+    /// <summary>Whether the service record has been read yet; asking for it before then would start the services early.</summary>
+    public bool HasServiceData => m_ServiceData is not null;
+
     public void AddListMilestoneAd(RevAdType adType, List<int> listMilestone)
     {
     }

@@ -164,6 +164,31 @@ public sealed class FilePreferenceStorageTests : IDisposable
         Assert.Equal(1, PrefsFile.Read(File.ReadAllText(m_Folder.File("prefs.json.bak")))["level"]);
     }
 
+    [Fact]
+    public void A_wipe_leaves_no_backup_from_which_the_old_values_could_come_back()
+    {
+        SaveAndWait(s => s.SetInt("level", 40));
+        SaveAndWait(s => s.SetInt("coins", 900));
+        Assert.True(File.Exists(m_Folder.File("prefs.json.bak")));
+
+        var storage = new FilePreferenceStorage(m_Folder.Path);
+        Preferences.Storage = storage;
+        try
+        {
+            Preferences.Wipe();
+        }
+        finally
+        {
+            Preferences.Storage = new MemoryPreferenceStorage();
+        }
+
+        Assert.False(File.Exists(m_Folder.File("prefs.json.bak")));
+        File.Delete(m_Folder.File("prefs.json"));
+        var reopened = new FilePreferenceStorage(m_Folder.Path);
+        Assert.False(reopened.HasKey("level"));
+        Assert.False(reopened.HasKey("coins"));
+    }
+
     private void SaveAndWait(Action<FilePreferenceStorage> change)
     {
         var storage = new FilePreferenceStorage(m_Folder.Path);

@@ -111,6 +111,24 @@ public sealed class GameEntriesTests : GameFixture
         Assert.Equal(spawnsBefore, Game.levelSeed);
     }
 
+    [Fact]
+    public void The_full_reset_deletes_every_key_and_quits_without_saving_the_record_on_the_way_out()
+    {
+        _BaseBehaviour.PlayerData.level = 9;
+        Controllers.Get<DataController>()!.SaveData();
+        var record = SecurityPlayerPrefs.StoredKey(DataController.PLAYER_DATA_KEY);
+        Assert.True(Prefs.HasKey(record));
+
+        Unlock();
+        m_Hand.ScrollTo(CheatCode.ResetText);
+        m_Hand.Press(CheatCode.ResetText);
+        Assert.True(Runtime.QuitRequested);
+        Assert.False(Prefs.HasKey(record));
+
+        Runtime.Quit();
+        Assert.False(Prefs.HasKey(record));
+    }
+
     private void Unlock()
     {
         m_Hand.Release(MenuHand.TopRight, 8);
