@@ -1,6 +1,7 @@
 using System.CommandLine;
 using _TovikModules;
 using Tovik;
+using Vexa.Engine;
 
 namespace Vexa.Tools.Code;
 
@@ -14,6 +15,7 @@ internal static class CodeCommand
         {
             try
             {
+                ConfigFiles.Current = ConfigFiles.Load(Path.Combine(AppInfo.ContentPath, "config"));
                 Console.WriteLine(CheatCode.GetPassword());
                 return 0;
             }
