@@ -23,12 +23,18 @@ public sealed partial class CheatCode
     /// <summary>An option's height as a share of a row's.</summary>
     private const float OptionHeight = 0.9f;
 
+    private readonly Dictionary<int, GuiStyle> m_FittedStyles = [];
+
+    /// <summary>The width of the list's content: the screen less the scroll bar.</summary>
+    private static float ListWidth => Screen.Width * (1f - ScrollBarWidth);
+
     private void DrawInputs(CheatCodeParam entry, float y)
     {
         var height = ButtonSize.y;
         var start = Screen.Width * (entry.inputParams.Count > 1 ? ManyInputsStart : OneInputStart);
-        var button = new Rect(start + InputGap, y, Gui.CalcWidth(entry.buttonText, ButtonStyle) + ButtonTextRoom, height);
-        if (Gui.Button(button, entry.buttonText, ButtonStyle))
+        var style = FittedButtonStyle(entry.buttonText, ListWidth - (start + InputGap));
+        var button = new Rect(start + InputGap, y, Gui.CalcWidth(entry.buttonText, style) + ButtonTextRoom, height);
+        if (Gui.Button(button, entry.buttonText, style))
         {
             Press(entry);
         }
@@ -54,6 +60,25 @@ public sealed partial class CheatCode
                 Gui.Label(new Rect(x, y, labelWidth, height), input.label + ": ", LabelStyle);
             }
         }
+    }
+
+    /// <summary>The button style, its text made smaller where a long label would run under the scroll bar.</summary>
+    private GuiStyle FittedButtonStyle(string text, float room)
+    {
+        var width = Gui.CalcWidth(text, ButtonStyle) + ButtonTextRoom;
+        if (width <= room)
+        {
+            return ButtonStyle;
+        }
+
+        var size = Math.Max(1, (int)(FontSize * (room - ButtonTextRoom) / (width - ButtonTextRoom)));
+        if (!m_FittedStyles.TryGetValue(size, out var style))
+        {
+            style = new GuiStyle(ButtonStyle) { FontSize = size };
+            m_FittedStyles[size] = style;
+        }
+
+        return style;
     }
 
     private float LabelWidth(string label) => label.Length == 0 ? 0f : Gui.CalcWidth(label + ": ", LabelStyle);

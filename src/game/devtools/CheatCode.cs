@@ -69,6 +69,13 @@ public sealed partial class CheatCode : Behaviour
     {
         var old = m_ShowCheatCodeState;
         m_ShowCheatCodeState = state;
+
+        // The prompt's field and the menu's search stand in the same place of the overlay: typing must not carry over.
+        if (old != state && Runtime.Current is not null)
+        {
+            Gui.DropTextFocus();
+        }
+
         Notify(onCheatCodeStateChange, state);
         if (state == ShowCheatCodeState.Hide)
         {
