@@ -33,7 +33,9 @@ public static class PuzzleScene
         PuzzleMaterials.Check(config.shopConfig, ConfigFiles.Current.Origin(GameConfig.ConfigName));
         var kept = SceneKit.StaticControllers();
         SceneKit.Controller<ServicesController>(kept);
-        new SceneObject(nameof(ModuleController)).AddComponent<ModuleController>();
+        var modules = new SceneObject(nameof(ModuleController));
+        modules.AddComponent<ModuleController>();
+        modules.AddComponent<_TovikModules.GoogleSheetToCSV>();
         ConsentScreen.Build();
 
         var hub = SceneKit.Hub();

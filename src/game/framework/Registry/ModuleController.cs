@@ -1,3 +1,4 @@
+using _TovikModules;
 using Vexa.Engine;
 
 namespace Tovik;
@@ -12,7 +13,14 @@ public sealed class ModuleController : Behaviour
 
     public static ModuleController? instance;
 
-    internal static void ResetForTests() => instance = null;
+    /// <summary>The spreadsheet downloader on this object or under it.</summary>
+    public static GoogleSheetToCSV? googleSheetToCsv;
+
+    internal static void ResetForTests()
+    {
+        instance = null;
+        googleSheetToCsv = null;
+    }
 
     protected override void Awake()
     {
@@ -24,6 +32,7 @@ public sealed class ModuleController : Behaviour
 
         instance = this;
         SceneObject.DontDestroyOnLoad(SceneObject);
+        googleSheetToCsv = SceneObject.GetComponentInChildren<GoogleSheetToCSV>(includeInactive: true);
         AppInfo.TargetFrameRate = FrameRate;
         var logAll = (Preferences.HasKey(LOG_ENABLED_KEY) && Preferences.GetInt(LOG_ENABLED_KEY) == 1) || AppInfo.IsEditor;
         Log.Filter = logAll ? LogLevel.Info : LogLevel.Warning;
