@@ -26,16 +26,16 @@ public sealed partial class GoogleSheetToCSV : Behaviour
         Log.Info("DownloadCSV: " + url);
         var request = EngineEditorHelper.GetWebRequestCsvFromAuthUrl(url).SendWebRequest();
         yield return request;
-        TakeRows(request, skipFirstLine, onComplete, onError);
+        TakeRows(request.Error, request.Text, skipFirstLine, onComplete, onError);
     }
 
     /// <summary>
-    /// The rows of a done request for the callbacks; every failure is logged as an error and handed to
+    /// The rows of a done request's reply for the callbacks; every failure is logged as an error and handed to
     /// <paramref name="onError"/>. A failure inside a callback is the callback's own and is not caught here.
     /// </summary>
-    public static void TakeRows(WebRequest request, bool skipFirstLine, Action<List<List<string>>>? onComplete, Action<string>? onError)
+    internal static void TakeRows(string? requestError, string reply, bool skipFirstLine, Action<List<List<string>>>? onComplete, Action<string>? onError)
     {
-        if (request.Error is { } error)
+        if (requestError is { } error)
         {
             Fail(ErrorPrefix + error, onError);
             return;
@@ -45,8 +45,8 @@ public sealed partial class GoogleSheetToCSV : Behaviour
         try
         {
             Log.Info("csvContent: ");
-            Log.Info(request.Text);
-            rows = new JsonDotNetModule().FromJson<List<List<string>>>(request.Text);
+            Log.Info(reply);
+            rows = new JsonDotNetModule().FromJson<List<List<string>>>(reply);
             if (skipFirstLine)
             {
                 rows!.RemoveAt(0);

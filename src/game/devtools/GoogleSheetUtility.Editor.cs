@@ -42,7 +42,7 @@ public static partial class GoogleSheetUtility
 
         Log.Info("DownloadCSV: " + exportUrl);
         EngineEditorHelper.GetWebRequestCsvFromAuthUrl(exportUrl).SendWebRequest()
-            .OnDone(done => GoogleSheetToCSV.TakeRows(done, skipFirstLine, onComplete, onError));
+            .OnDone(done => GoogleSheetToCSV.TakeRows(done.Error, done.Text, skipFirstLine, onComplete, onError));
     }
 
     /// <summary>In the editor, imports a CSV file of the machine, header first, into the record; on a device it does nothing.</summary>

@@ -48,7 +48,7 @@ public static partial class GoogleSheetUtility
             catch (FormatException e)
             {
                 // Row numbers count as the sheet does: the header is row 1.
-                Log.Error($"{name}: row {r + 2}: {e.Message}; the import was abandoned and the old list kept");
+                Log.Error($"{name}: row {r + 2}: {e.Message.TrimEnd('.')}; the import was abandoned and the old list kept");
                 return;
             }
         }
