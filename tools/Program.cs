@@ -5,6 +5,7 @@ using Vexa.Tools.Bench;
 using Vexa.Tools.Board;
 using Vexa.Tools.Content;
 using Vexa.Tools.Gallery;
+using Vexa.Tools.Import;
 using Vexa.Tools.Playtest;
 
 namespace Vexa.Tools;
@@ -21,6 +22,7 @@ public static class Program
             BoardCommand.Build(),
             ContentCommand.Build(),
             GalleryCommand.Build(),
+            ImportCommand.Build(),
             ScrewArtCommand.Build(),
             PlaytestCommand.Build(),
         };
