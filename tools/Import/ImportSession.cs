@@ -99,6 +99,12 @@ internal sealed class ImportSession(Runtime runtime, TimeSpan patience)
             return false;
         }
 
+        if (string.IsNullOrWhiteSpace(ServerSettings.Current.sheetFunctionUrl))
+        {
+            Console.Error.WriteLine("The server settings name no spreadsheet function; give them with --config");
+            return false;
+        }
+
         return true;
     }
 

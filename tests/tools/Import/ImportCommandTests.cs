@@ -62,13 +62,16 @@ public sealed class ImportCommandTests : IAsyncLifetime
     }
 
     [Theory]
-    [InlineData("events", "The table keeps no sheet address; give one with --sheet")]
-    [InlineData("rope", "The table keeps no sheet address; give one with --sheet")]
-    public void A_table_without_a_sheet_address_is_refused_and_left_alone(string table, string error)
+    [InlineData("events", true, "The table keeps no sheet address; give one with --sheet")]
+    [InlineData("rope", true, "The table keeps no sheet address; give one with --sheet")]
+    [InlineData("rope", false, "The server settings name no spreadsheet function; give them with --config")]
+    public void A_table_without_a_sheet_or_a_function_to_ask_is_refused_and_left_alone(string table, bool configured, string error)
     {
         var before = m_Content.Snapshot();
+        string[] sheet = configured ? [] : ["--sheet", "https://docs.google.com/spreadsheets/d/rope-order/edit"];
+        string[] config = configured ? ["--config", m_Overlay] : [];
 
-        var run = ToolRun.Of("import", table, "--config", m_Overlay, "--content", m_Content.Folder);
+        var run = ToolRun.Of(["import", table, .. sheet, .. config, "--content", m_Content.Folder]);
 
         Assert.Equal((1, error), (run.Code, Assert.Single(run.Errors)));
         Assert.Equal(before, m_Content.Snapshot());
