@@ -73,7 +73,8 @@ internal sealed class JsonLayout
 
         var layout = pattern is not null && pattern.Kind == value.Kind ? pattern : null;
         inline |= layout?.IsInline(m_OldText) ?? (isObject ? value.Members.All(static m => !m.Value.IsContainer) : value.Items.All(static i => !i.IsContainer));
-        var padded = layout is not null && layout.End - layout.Start > 2 ? m_OldText[layout.Start + 1] == ' ' : isObject;
+        // An inline container of the old text shows whether its brackets stand apart from what they hold.
+        var padded = layout is { Members.Count: > 0 } or { Items.Count: > 0 } ? m_OldText[layout.Start + 1] == ' ' : isObject;
         for (var i = 0; i < count; i++)
         {
             if (i > 0)
