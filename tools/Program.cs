@@ -6,6 +6,7 @@ using Vexa.Tools.Board;
 using Vexa.Tools.Code;
 using Vexa.Tools.Content;
 using Vexa.Tools.Gallery;
+using Vexa.Tools.Import;
 using Vexa.Tools.Playtest;
 
 namespace Vexa.Tools;
@@ -23,6 +24,7 @@ public static class Program
             CodeCommand.Build(),
             ContentCommand.Build(),
             GalleryCommand.Build(),
+            ImportCommand.Build(),
             ScrewArtCommand.Build(),
             PlaytestCommand.Build(),
         };

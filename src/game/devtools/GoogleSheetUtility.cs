@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Tovik;
 
 /// <summary>Turns spreadsheet cells into the values of a configuration record's fields.</summary>
-public static class GoogleSheetUtility
+public static partial class GoogleSheetUtility
 {
     /// <summary>
     /// Converts the cell to the field's type; false only for an empty enumeration cell, which sets nothing. Numbers

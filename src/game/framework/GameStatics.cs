@@ -19,6 +19,7 @@ public static class GameStatics
         CameraHelper.ResetForTests();
         _TovikModules.SecurityPlayerPrefs.ResetForTests();
         SaveLog.ResetForTests();
+        RecordSources.ResetForTests();
         LockedLevelController.ResetForTests();
         ConfigFiles.Current = ConfigFiles.Load(Path.Combine(AppInfo.ContentPath, "config"));
     }

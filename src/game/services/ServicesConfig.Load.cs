@@ -17,6 +17,11 @@ public sealed partial class ServicesConfig
     {
         var config = files.Get<ServicesConfig>(ConfigName);
         var origin = files.Origin(ConfigName);
+        if (config.adjustEventConfig is { } table)
+        {
+            RecordSources.Remember(table, new RecordSource(origin, nameof(adjustEventConfig)));
+        }
+
         var keys = new HashSet<string>(StringComparer.Ordinal);
         for (var i = 0; i < config.abTestConfigs.Length; i++)
         {

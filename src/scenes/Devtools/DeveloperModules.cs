@@ -11,6 +11,7 @@ public static class DeveloperModules
     {
         var root = new SceneObject(nameof(ModuleController));
         new SceneObject(nameof(CheatCode), root.Transform).AddComponent<CheatCode>();
+        root.AddComponent<GoogleSheetToCSV>();
         return root.AddComponent<ModuleController>();
     }
 }

@@ -34,6 +34,15 @@ public sealed class SceneWiringTests : GameFixture
         Assert.Contains(wakers.Skip(data), static w => w is DecorController);
     }
 
+    [Fact]
+    public void The_modules_kept_across_loads_carry_the_spreadsheet_downloader()
+    {
+        PuzzlePlay.PlayLevelOne(this);
+
+        Assert.NotNull(ModuleController.googleSheetToCsv);
+        Assert.Same(ModuleController.instance!.GetComponent<_TovikModules.GoogleSheetToCSV>(), ModuleController.googleSheetToCsv);
+    }
+
     [Theory]
     [InlineData(true, TimerBossLevel, true)]
     [InlineData(false, TimerBossLevel, false)]

@@ -18,4 +18,7 @@ public abstract class BaseConfig
     public void SingleClear<T>() => CreateIfNotExistDictionary.Remove(NamedCache.Key<T>(null));
 
     public void SingleClear(string customName) => CreateIfNotExistDictionary.Remove(customName);
+
+    /// <summary>In the editor, writes the record back to the content file it was read from; on a device it does nothing.</summary>
+    public void SetDirtyAndSave() => EngineEditorHelper.SetDirtyAndSave(this);
 }

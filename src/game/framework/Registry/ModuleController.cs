@@ -1,3 +1,4 @@
+using _TovikModules;
 using Vexa.Engine;
 
 namespace Tovik;
@@ -14,11 +15,14 @@ public sealed class ModuleController : Behaviour
 
     /// <summary>The developer menu among this object's children.</summary>
     public static _TovikModules.CheatCode? cheatCode;
+    /// <summary>The spreadsheet downloader on this object or under it.</summary>
+    public static GoogleSheetToCSV? googleSheetToCsv;
 
     internal static void ResetForTests()
     {
         instance = null;
         cheatCode = null;
+        googleSheetToCsv = null;
     }
 
     protected override void Awake()
@@ -32,6 +36,7 @@ public sealed class ModuleController : Behaviour
         instance = this;
         SceneObject.DontDestroyOnLoad(SceneObject);
         cheatCode = SceneObject.GetComponentInChildren<_TovikModules.CheatCode>(includeInactive: true);
+        googleSheetToCsv = SceneObject.GetComponentInChildren<GoogleSheetToCSV>(includeInactive: true);
         AppInfo.TargetFrameRate = FrameRate;
         var logAll = (Preferences.HasKey(LOG_ENABLED_KEY) && Preferences.GetInt(LOG_ENABLED_KEY) == 1) || AppInfo.IsEditor;
         Log.Filter = logAll ? LogLevel.Info : LogLevel.Warning;

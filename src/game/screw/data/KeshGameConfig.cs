@@ -56,6 +56,7 @@ public sealed partial class KeshGameConfig : _Tovik_Kesh.Script.BaseConfig
     public static KeshGameConfig Load(ConfigFiles files, string levelsFolder)
     {
         var config = files.Get<KeshGameConfig>(ConfigName);
+        RecordSources.Remember(config.dailyChalengeConfig, new RecordSource(files.Origin(ConfigName), nameof(dailyChalengeConfig)));
         config.dataLevelScrew = DataLevelScrew.Load(Path.Combine(levelsFolder, ScrewLevelFiles.Normal));
         config.dataChallengeLevel = DataLevelScrew.Load(Path.Combine(levelsFolder, ScrewLevelFiles.Challenge));
         config.dataLevelScrewV3 = DataLevelScrew.Load(Path.Combine(levelsFolder, ScrewLevelFiles.V3));

@@ -42,8 +42,13 @@ public sealed class ListLevelConfig : _Tovik_Kesh.Script.BaseConfig
             }
         }
 
+        SetDirtyAndSave();
         Log.Info("END RefactorData");
     }
+
+    /// <summary>In the editor, replaces the play order with the rows of the spreadsheet at <see cref="docUrl"/> and saves it.</summary>
+    public void LoadFromGoogleDoc(Action<bool>? onLoadComplete = null) =>
+        GoogleSheetUtility.ParseGoogleDocToScriptableObject(docUrl, this, onLoadComplete, null);
 
     /// <summary>Reads the order table from <paramref name="path"/> and checks it against the loaded levels.</summary>
     /// <exception cref="ContentException">The table cannot be read, is empty or names a level the level file lacks.</exception>
@@ -76,6 +81,7 @@ public sealed class ListLevelConfig : _Tovik_Kesh.Script.BaseConfig
 
         data = entries!;
         Check(path);
+        RecordSources.Remember(this, new RecordSource(path, "", nameof(data)));
     }
 
     /// <summary>Every entry must name a level of the level file, and there must be one at least.</summary>

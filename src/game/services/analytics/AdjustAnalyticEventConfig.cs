@@ -4,7 +4,7 @@ using Vexa.Engine;
 namespace Tovik;
 
 /// <summary>The designer's event table: which events each analytics back-end receives, and the milestones.</summary>
-public sealed class AdjustAnalyticEventConfig
+public sealed partial class AdjustAnalyticEventConfig
 {
     private const string RevAllAdPrefix = "rev_all_ad_";
     private const string CentSuffix = "_cent";
