@@ -10,6 +10,9 @@ public class GameFixture : EngineFixture
     /// <summary>The length of one frame of the virtual clock.</summary>
     public const float Step = 1f / 60f;
 
+    /// <summary>Bounds a wait for a local server's answer.</summary>
+    private static readonly TimeSpan s_NetworkPatience = TimeSpan.FromSeconds(10);
+
     private readonly string m_Version = AppInfo.Version;
     private readonly int m_FrameRate = AppInfo.TargetFrameRate;
 
@@ -68,6 +71,18 @@ public class GameFixture : EngineFixture
     public void Frames(int count) => Runtime.RunFrames(count, Step);
 
     public bool RunUntil(Func<bool> condition, float maxSeconds = 10f) => Runtime.RunUntil(condition, maxSeconds, Step);
+
+    /// <summary>Plays frames until the condition holds, giving the network a moment between them; the answer decides, not the clock.</summary>
+    public void Settle(Func<bool> condition)
+    {
+        var deadline = DateTime.UtcNow + s_NetworkPatience;
+        while (!condition())
+        {
+            Assert.True(DateTime.UtcNow < deadline, "the condition never came true");
+            Frames(1);
+            Thread.Sleep(1);
+        }
+    }
 
     /// <summary>A press and a release at a point in logical pixels (y up), played through the frames that take them.</summary>
     public void Tap(Vector2 at)

@@ -9,8 +9,6 @@ namespace Vexa.Tests.Game.Devtools;
 /// <summary>A game whose spreadsheet function is the local server on a free loopback port, serving the sheets of a throw-away content copy.</summary>
 public class SheetServerFixture : GameFixture
 {
-    /// <summary>Bounds a wait for the network; the answer decides, not the clock.</summary>
-    private static readonly TimeSpan s_Patience = TimeSpan.FromSeconds(10);
 
     internal ContentCopy Content { get; } = new();
 
@@ -41,18 +39,6 @@ public class SheetServerFixture : GameFixture
         var screw = KeshGameConfig.Load(files, Path.Combine(AppInfo.ContentPath, "levels", "screw"));
         screw.LoadRopeLevels(Content.PathOf("levels", "rope"));
         return (screw.dailyChalengeConfig, ServicesConfig.Load(files).adjustEventConfig!, screw.listLevelConfig);
-    }
-
-    /// <summary>Plays frames until the condition holds, giving the network a moment between them.</summary>
-    public void Settle(Func<bool> condition)
-    {
-        var deadline = DateTime.UtcNow + s_Patience;
-        while (!condition())
-        {
-            Assert.True(DateTime.UtcNow < deadline, "the condition never came true");
-            Frames(1);
-            Thread.Sleep(1);
-        }
     }
 
     public override void Dispose()

@@ -14,8 +14,6 @@ public sealed class DeviceListTests : GameFixture
     /// <summary>A device of the shipped developer list.</summary>
     private const string ListedDevice = "38400000-8cf0-11bd-b23e-10b96e40000d";
 
-    private static readonly TimeSpan s_Patience = TimeSpan.FromSeconds(10);
-
     private readonly BackendServer m_Backend;
     private readonly MenuHand m_Hand;
 
@@ -79,16 +77,5 @@ public sealed class DeviceListTests : GameFixture
         // The header names no device, but its first cell is filled, so it is read like any row.
         Assert.Equal(["Advertising id", "aaa", "ccc"], CheatCode.ReadDeviceIds(reply).Order(StringComparer.Ordinal));
         Assert.Empty(CheatCode.ReadDeviceIds("not rows"));
-    }
-
-    private void Settle(Func<bool> condition)
-    {
-        var deadline = DateTime.UtcNow + s_Patience;
-        while (!condition())
-        {
-            Assert.True(DateTime.UtcNow < deadline, "the condition never came true");
-            Frames(1);
-            Thread.Sleep(1);
-        }
     }
 }

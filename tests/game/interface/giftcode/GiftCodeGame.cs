@@ -11,8 +11,6 @@ namespace Vexa.Tests.Game.Interface.GiftCode;
 /// <summary>A headless game with the gift-code popup made of bare objects, whose requests go to the local backend over real HTTP on loopback.</summary>
 public sealed class GiftCodeGame : GameFixture
 {
-    /// <summary>Bounds a wait for the network; the answer decides, not the clock.</summary>
-    private static readonly TimeSpan s_Patience = TimeSpan.FromSeconds(10);
 
     public GiftCodeGame()
     {
@@ -68,18 +66,6 @@ public sealed class GiftCodeGame : GameFixture
     {
         Popup.giftCodeInputField.Value = code;
         Popup.btnConfirm.Press();
-    }
-
-    /// <summary>Plays frames until the condition holds, giving the network a moment between them.</summary>
-    public void Settle(Func<bool> condition)
-    {
-        var deadline = DateTime.UtcNow + s_Patience;
-        while (!condition())
-        {
-            Assert.True(DateTime.UtcNow < deadline, "the condition never came true");
-            Frames(1);
-            Thread.Sleep(1);
-        }
     }
 
     public int Count(string eventName) => Raised.Count(e => e == eventName);

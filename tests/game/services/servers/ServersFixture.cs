@@ -9,8 +9,6 @@ namespace Vexa.Tests.Game.Services.Servers;
 /// <summary>A booted hub whose web services point at a local backend speaking real HTTP on loopback.</summary>
 public class ServersFixture : GameFixture
 {
-    /// <summary>Bounds a wait for the network; the answer decides, not the clock.</summary>
-    private static readonly TimeSpan s_Patience = TimeSpan.FromSeconds(10);
 
     public ServersFixture()
     {
@@ -47,18 +45,6 @@ public class ServersFixture : GameFixture
         });
         Services = hub.GetComponentInChildren<ServicesController>(false)!;
         return Services;
-    }
-
-    /// <summary>Plays frames until the condition holds, giving the network a moment between them.</summary>
-    public void Settle(Func<bool> condition)
-    {
-        var deadline = DateTime.UtcNow + s_Patience;
-        while (!condition())
-        {
-            Assert.True(DateTime.UtcNow < deadline, "the condition never came true");
-            Frames(1);
-            Thread.Sleep(1);
-        }
     }
 
     public override void Dispose()

@@ -12,8 +12,6 @@ namespace Vexa.Tests.Scenes.Interface.GiftCode;
 /// <summary>The gift-code popup in the puzzle scene, typed into and confirmed by taps against the local backend over loopback.</summary>
 public sealed class GiftCodeSceneTests : GameFixture
 {
-    /// <summary>Bounds a wait for the network; the answer decides, not the clock.</summary>
-    private static readonly TimeSpan s_Patience = TimeSpan.FromSeconds(10);
 
     /// <summary>Long enough for the loading cover to be seen over a fast loopback.</summary>
     private static readonly TimeSpan s_SlowServer = TimeSpan.FromMilliseconds(300);
@@ -100,18 +98,6 @@ public sealed class GiftCodeSceneTests : GameFixture
         {
             Runtime.Input.PushText(c);
             Frames(1);
-        }
-    }
-
-    /// <summary>Plays frames until the condition holds, giving the network a moment between them.</summary>
-    private void Settle(Func<bool> condition)
-    {
-        var deadline = DateTime.UtcNow + s_Patience;
-        while (!condition())
-        {
-            Assert.True(DateTime.UtcNow < deadline, "the condition never came true");
-            Frames(1);
-            Thread.Sleep(1);
         }
     }
 }
