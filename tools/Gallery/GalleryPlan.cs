@@ -87,6 +87,7 @@ public static partial class GalleryPlan
         Locks(shots);
         Screw(shots);
         Bosses(shots);
+        Editor(shots, classic);
         return shots;
     }
 

@@ -16,6 +16,7 @@ public static class LevelEditorScene
 
     private const float NearClip = 0.5f;
     private const float FarClip = 80f;
+    private const float OverPlay = 10f;
     private const float CursorGrow = 1.14f;
     private const float CursorFlat = 0.6f;
     private const float CursorDrop = 0.04f;
@@ -30,7 +31,8 @@ public static class LevelEditorScene
     public static void Register(Runtime runtime, string listPath) =>
         runtime.Scenes.Register(Name, _ => Build(listPath));
 
-    private static void Build(string listPath)
+    /// <summary>Builds the editor's objects into the scene that is open; returns its root objects: the camera, the board and the interface.</summary>
+    internal static SceneObject[] Build(string listPath)
     {
         var colours = ConfigFiles.Current.Get<GameConfig>(GameConfig.ConfigName).colorConfig.waterColor;
         var camera = Camera();
@@ -41,6 +43,7 @@ public static class LevelEditorScene
         LevelEditorPanel? panel = null;
         editor.gridObjPrefab = EditorCellTemplate.Make(colours, cell => panel?.Choose(cell));
         panel = LevelEditorView.Build(editor, cursor, camera);
+        return [camera.SceneObject, root, panel.SceneObject];
     }
 
     /// <summary>The list as it stands in its file, or a new one that the first record will create.</summary>
@@ -51,6 +54,9 @@ public static class LevelEditorScene
     {
         var obj = new SceneObject("Editor Camera") { Tag = Vexa.Engine.Camera.MainTag };
         var camera = obj.AddComponent<Camera>();
+
+        // Drawn after any camera already in the scene, so that the board stands alone when it opens over play.
+        camera.Depth = OverPlay;
         camera.Orthographic = false;
         camera.FieldOfView = EditorCamera.FieldOfView;
         camera.NearClip = NearClip;

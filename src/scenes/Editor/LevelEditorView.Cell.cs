@@ -17,9 +17,9 @@ internal static partial class LevelEditorView
     /// <summary>The kind buttons by role, each with its label: a row of pipes, a row of fountains and a row of trees.</summary>
     private static readonly (string Role, Tone Tone, (GridTypeEdtior Kind, string Label)[] Kinds)[] s_Roles =
     [
-        ("Pipe", Tone.Cream, [(GridTypeEdtior.STRAIGHT, "Straight"), (GridTypeEdtior.CURVE, "Curve"), (GridTypeEdtior.CROSS, "Three-way"), (GridTypeEdtior.None, "Empty")]),
-        ("Fountain", Tone.Blue, [(GridTypeEdtior.SOURCE_END, "End"), (GridTypeEdtior.SOURCE_STRAIGHT, "Straight"), (GridTypeEdtior.SOURCE_CURVE, "Curve"), (GridTypeEdtior.SOURCE_CROSS, "Three-way")]),
-        ("Tree", Tone.Green, [(GridTypeEdtior.TARGET_END, "End"), (GridTypeEdtior.TARGET_STRAIGHT, "Straight"), (GridTypeEdtior.TARGET_CURVE, "Curve"), (GridTypeEdtior.TARGET_CROSS, "Three-way")]),
+        ("Pipe", Tone.Cream, [(GridTypeEdtior.STRAIGHT, "Straight"), (GridTypeEdtior.CURVE, "Curve"), (GridTypeEdtior.CROSS, "3-way"), (GridTypeEdtior.None, "Empty")]),
+        ("Fountain", Tone.Blue, [(GridTypeEdtior.SOURCE_END, "End"), (GridTypeEdtior.SOURCE_STRAIGHT, "Straight"), (GridTypeEdtior.SOURCE_CURVE, "Curve"), (GridTypeEdtior.SOURCE_CROSS, "3-way")]),
+        ("Tree", Tone.Green, [(GridTypeEdtior.TARGET_END, "End"), (GridTypeEdtior.TARGET_STRAIGHT, "Straight"), (GridTypeEdtior.TARGET_CURVE, "Curve"), (GridTypeEdtior.TARGET_CROSS, "3-way")]),
     ];
 
     /// <summary>The colour buttons take the tones nearest the water of colours 1, 2 and 3.</summary>
