@@ -9,7 +9,7 @@ internal sealed class EditorCamera : Behaviour
     public const float FieldOfView = 68f;
 
     /// <summary>How steeply the camera looks down, in degrees from the horizon.</summary>
-    private const float Pitch = 68f;
+    private const float Pitch = 76f;
 
     /// <summary>The band the board may fill, in logical pixels down from the top and as a share of the width.</summary>
     private const float BandTop = 500f;
