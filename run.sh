@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Builds if needed and plays: ./run.sh [--data DIR] [--config FILE] [--editor [SCENE] [--level N] [--set NAME=VALUE]...]
+# Builds if needed and plays: ./run.sh [--data DIR] [--config FILE] [--editor [SCENE] [--level N] [--records FILE] [--set NAME=VALUE]...]
 # SCENE: puzzle (default), screw, challenge, pinboard, pin, rope, level-editor. pinboard, pin and rope open the
 # workshop's board path at that game's level N (board N, pin level N, rope level N); ./run.sh --help tells the rest.
 set -euo pipefail

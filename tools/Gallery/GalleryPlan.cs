@@ -88,6 +88,7 @@ public static partial class GalleryPlan
         Locks(shots);
         Screw(shots);
         Bosses(shots);
+        Editor(shots, classic);
         return shots;
     }
 

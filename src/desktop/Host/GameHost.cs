@@ -19,6 +19,7 @@ public static partial class GameHost
     private static GameDrawing WireGame(Runtime runtime, FrameRenderer renderer, LaunchOptions options)
     {
         Scenes.Puzzle.PuzzleScene.Register(runtime, PuzzleLaunchOf(options));
+        Scenes.Editor.LevelEditorScene.Register(runtime, options.Records ?? Scenes.Editor.LevelEditorScene.DefaultList(AppInfo.DataPath));
         return GameDrawing.Install(runtime, renderer);
     }
 
@@ -79,9 +80,10 @@ public static partial class GameHost
                 runtime.AddSystem(FrameStage.Draw, renderer);
                 using var drawing = WireGame(runtime, renderer, options);
                 hooks.Wire?.Invoke(runtime, renderer);
-                if (runtime.Scenes.IsRegistered(StartScene))
+                var start = StartSceneOf(options);
+                if (runtime.Scenes.IsRegistered(start))
                 {
-                    runtime.Scenes.LoadNow(StartScene);
+                    runtime.Scenes.LoadNow(start);
                 }
 
                 Loop(new LoopParts(runtime, window, renderer, audio as RaylibAudioOutput, signals, hooks));
@@ -113,6 +115,10 @@ public static partial class GameHost
         }
     }
 
+    /// <summary>The scene a run opens: the level editor's board when the editor asks for it, else the puzzle.</summary>
+    public static string StartSceneOf(LaunchOptions options) =>
+        options.Editor && options.Scene == Scenes.Editor.LevelEditorScene.Name ? Scenes.Editor.LevelEditorScene.Name : StartScene;
+
     /// <summary>The editor's screw scenes open the screw game straight away, at the level asked for (the board, pin and rope games down the pin board path); the puzzle keeps its own.</summary>
     private static Scenes.Puzzle.PuzzleLaunch PuzzleLaunchOf(LaunchOptions options)
     {
@@ -135,7 +141,7 @@ public static partial class GameHost
         }
 
         return screw is null
-            ? new() { Level = options.Level, Settings = options.Settings }
+            ? new() { Level = options.Level, Settings = options.Settings, Records = options.Records }
             : new() { Settings = options.Settings, Screw = screw, ScrewLevel = options.Level };
     }
 

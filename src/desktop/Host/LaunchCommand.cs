@@ -18,6 +18,12 @@ public sealed class LaunchCommand
     };
 
     private readonly Option<int?> m_Level = new("--level") { Description = "The level the editor opens; for pinboard, pin and rope, that game's level N", HelpName = "N" };
+    private readonly Option<string?> m_Records = new("--records")
+    {
+        Description = "A level list, one record a line: level-editor adds its records to it, the other scenes play it by --level",
+        HelpName = "FILE",
+    };
+
     private readonly Option<string[]> m_Set = new("--set")
     {
         Description = "Set a game field once the A/B settings are applied (editor only)",
@@ -31,7 +37,7 @@ public sealed class LaunchCommand
     {
         m_Command = new RootCommand("Vexa: turn the pipes until water reaches every tree.")
         {
-            m_Data, m_Config, m_Editor, m_Level, m_Set,
+            m_Data, m_Config, m_Editor, m_Level, m_Records, m_Set,
         };
         m_Command.Validators.Add(Check);
     }
@@ -81,6 +87,10 @@ public sealed class LaunchCommand
         {
             result.AddError("--level is for the editor: add --editor");
         }
+        else if (!editor && result.GetResult(m_Records) is not null)
+        {
+            result.AddError("--records is for the editor: add --editor");
+        }
         else if (!editor && result.GetResult(m_Set) is not null)
         {
             result.AddError("--set is for the editor: add --editor");
@@ -106,6 +116,7 @@ public sealed class LaunchCommand
         Editor = result.GetResult(m_Editor) is not null,
         Scene = result.GetValue(m_Editor) ?? LaunchOptions.DefaultEditorScene,
         Level = result.GetValue(m_Level),
+        Records = result.GetValue(m_Records),
         Settings = [.. (result.GetValue(m_Set) ?? []).Select(Split)],
     };
 

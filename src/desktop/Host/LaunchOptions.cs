@@ -22,6 +22,9 @@ public sealed record LaunchOptions
     /// <summary>The level the editor opens, from <c>--level</c>.</summary>
     public int? Level { get; init; }
 
+    /// <summary>The level list of <c>--records</c>: the one the level editor adds to, and the one the puzzle plays by <c>--level</c>.</summary>
+    public string? Records { get; init; }
+
     /// <summary>Game fields to set after the A/B settings, from <c>--set NAME=VALUE</c>, in the order given.</summary>
     public IReadOnlyList<KeyValuePair<string, string>> Settings { get; init; } = [];
 }

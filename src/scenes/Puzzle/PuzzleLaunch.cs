@@ -19,6 +19,9 @@ public sealed record PuzzleLaunch
     /// <summary>The game of the pin board path to open as soon as play starts, or null.</summary>
     public KeshGameController.PathGame? LevelPath { get; init; }
 
+    /// <summary>A level list file whose record N is played as level N, or null for the game's own levels.</summary>
+    public string? Records { get; init; }
+
     /// <summary>Fields of <see cref="Game"/> (or, by a "KeshGame." prefix or a name only it has, of <see cref="KeshGame"/>) set once the test switches are applied, in order.</summary>
     public IReadOnlyList<KeyValuePair<string, string>> Settings { get; init; } = [];
 

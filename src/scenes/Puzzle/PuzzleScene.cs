@@ -32,6 +32,11 @@ public static class PuzzleScene
     {
         var config = GameConfig.Load(ConfigFiles.Current);
         PuzzleMaterials.Check(config.shopConfig, ConfigFiles.Current.Origin(GameConfig.ConfigName));
+        if (launch.Records is { } records)
+        {
+            config.PlayList(DataTextConfig.Load(records));
+        }
+
         var kept = SceneKit.StaticControllers();
         SceneKit.Controller<ServicesController>(kept);
         DeveloperModules.Build();
@@ -136,6 +141,11 @@ public static class PuzzleScene
     private static void Launch(PuzzleLaunch launch)
     {
         RunSettings.Apply(launch.Settings);
+        if (launch.Records is not null)
+        {
+            _BaseBehaviour.Game.levelVersion = LevelChoice.SpecialVersion;
+        }
+
         if (launch.Level is { } level)
         {
             _BaseBehaviour.PlayerData.level = level;

@@ -39,9 +39,23 @@ public sealed class LaunchCommandTests
     }
 
     [Theory]
+    [InlineData("level-editor", "level-editor")]
+    [InlineData("puzzle", "puzzle")]
+    [InlineData("screw", "puzzle")]
+    public void A_level_list_goes_with_the_editor_and_only_the_level_editor_opens_its_own_board(string scene, string opened)
+    {
+        var options = Parse("--editor", scene, "--records", "mine.txt");
+
+        Assert.Equal("mine.txt", options.Records);
+        Assert.Equal(opened, GameHost.StartSceneOf(options));
+        Assert.Equal("puzzle", GameHost.StartSceneOf(options with { Editor = false }));
+    }
+
+    [Theory]
     [InlineData("unrecognized", "--bogus")]
     [InlineData("editor", "--level", "3")]
     [InlineData("editor", "--set", "a=1")]
+    [InlineData("editor", "--records", "mine.txt")]
     [InlineData("scene", "--editor", "castle")]
     [InlineData("1 or more", "--editor", "--level", "0")]
     [InlineData("NAME=VALUE", "--editor", "--set", "novalue")]

@@ -85,6 +85,32 @@ public class GameConfigTests : GameFixture
     }
 
     [Fact]
+    public void A_designed_list_played_in_place_of_the_special_levels_gives_record_n_to_level_n()
+    {
+        var config = Load();
+        var designed = DataTextConfig.FromText("designed.txt", "Size01x01:classic:0000:990\nSize02x03:classic:0000:512_100_200_990_990_521\n");
+
+        config.PlayList(designed);
+
+        Assert.Equal(designed.listText[1], config.GetLevelDataV8(2));
+        Assert.Equal(designed.listText[0], config.GetLevelDataV8(1));
+        Assert.False(config.IsHaveLevel(3));
+        var plan = LevelChoice.Choose(2, new Tovik.Game { levelVersion = LevelChoice.SpecialVersion }, config);
+        Assert.Equal((4, 5), (plan.Record.Config.rowSize, plan.Record.Config.colSize));
+    }
+
+    [Theory]
+    [InlineData("", "designed.txt holds no level record")]
+    [InlineData("Size01x01:classic:0000:990\nSize01x02:classic:0000:51_522\n", "designed.txt line 2")]
+    public void A_designed_list_that_cannot_be_played_is_refused_with_its_file(string text, string reason)
+    {
+        var config = Load();
+
+        var e = Assert.Throws<ContentException>(() => config.PlayList(DataTextConfig.FromText("designed.txt", text)));
+        Assert.Contains(reason, e.Message);
+    }
+
+    [Fact]
     public void A_missing_list_is_named()
     {
         File.Delete(Path.Combine(m_Levels, LevelFiles.SourceCounts));

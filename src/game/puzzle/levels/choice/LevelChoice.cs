@@ -13,7 +13,8 @@ public sealed partial class LevelChoice(Game game, GameConfig config, ILevelGene
     private const int ViewTurnEnd = 4;
     private const double MeanSide = 0.5;
     private const int GeneratedVersion = 7;
-    private const int SpecialVersion = 8;
+    /// <summary>The level version under which every level takes its record from the special list, by its level number.</summary>
+    public const int SpecialVersion = 8;
     private const int SpecialOrListVersion = 9;
     private const int PreSolvedFirst = 1;
     private const int PreSolvedSecond = 8;
