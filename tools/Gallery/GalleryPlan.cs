@@ -82,6 +82,7 @@ public static partial class GalleryPlan
         Shop(shots, classic);
         Decoration(shots, classic);
         Screens(shots, classic);
+        Devtools(shots, classic);
         Moments(shots, classic);
         Rewards(shots, classic);
         Locks(shots);

@@ -134,7 +134,7 @@ public sealed partial class LogViewer
         var style = selected ? m_SelectedRowStyle : index % 2 == 0 ? m_RowStyle : m_RowAlternateStyle;
         if (Gui.Button(rect, "", style))
         {
-            Select(entry);
+            Select(selected ? null : entry);
         }
 
         Gui.DrawRect(rect with { Width = StripeWidth }, m_Look.Types[type].Color);

@@ -74,10 +74,10 @@ public sealed partial class LogViewer : Behaviour
         }
     }
 
-    /// <summary>Opens an entry's full text, or closes it when it is the one open.</summary>
+    /// <summary>Opens an entry's full text; none closes it.</summary>
     public void Select(Logs? entry)
     {
-        m_Selected = ReferenceEquals(entry, m_Selected) ? null : entry;
+        m_Selected = entry;
         m_DetailScroll = Vector2.Zero;
     }
 

@@ -151,6 +151,9 @@ public sealed class LogViewerTests : GameFixture
         Assert.True(Shows(LogViewer.NoStackText));
         TapText(LogViewer.HideDetailText);
         Assert.Null(m_Viewer.Selected);
+        TapText("level 3 started");
+        TapText("level 3 started");
+        Assert.Null(m_Viewer.Selected);
 
         TapText(LogViewer.CloseText);
         Assert.False(m_Viewer.IsShown);
