@@ -4,7 +4,7 @@ using Vexa.Engine;
 
 namespace Vexa.Tools.Gallery;
 
-/// <summary>The developer's log viewer over a settled board: its list with an entry of every log type, and an exception opened to its stack trace.</summary>
+/// <summary>The developer's overlays over a settled board: the log viewer's list with an entry of every log type, an exception opened to its stack trace, and the frame-time overlay.</summary>
 public static partial class GalleryPlan
 {
     /// <summary>The viewer has no animation; a few frames let it settle.</summary>
@@ -35,6 +35,13 @@ public static partial class GalleryPlan
 
         Shot("log-viewer", openEntry: false);
         Shot("log-viewer-entry", openEntry: true);
+        shots.Add(new GalleryShot("frame-time-overlay", level, OneColour(0), Solve: false)
+        {
+            Overlay = new GalleryOverlay(
+                static () => ShowFPS.Of(ModuleController.instance)!.SetShown(true),
+                ViewerSeconds,
+                static () => ShowFPS.Of(ModuleController.instance)!.SetShown(false)),
+        });
     }
 
     private static LogViewer Viewer() => LogViewer.Of(ModuleController.instance)!;

@@ -88,6 +88,8 @@ public sealed partial class LogViewer : Behaviour
     {
         if (m_Look is null || m_Look.Types.Count != TypeCount)
         {
+            // Switched off, so that it fails once here and not again in every frame's painting.
+            Enabled = false;
             throw new InvalidOperationException($"{nameof(LogViewer)} needs a look with one entry for each of the {TypeCount} log types");
         }
 

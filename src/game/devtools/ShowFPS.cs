@@ -39,7 +39,9 @@ public sealed class ShowFPS : Behaviour
     {
         var fontSize = FontHundredths * Screen.Height / 100;
         var rect = new Rect(0f, topOffset * Screen.Height, Screen.Width, fontSize);
-        var style = new GuiStyle { Alignment = TextAlignment.UpperLeft, FontSize = fontSize };
+
+        // The line is taller than the font size that the rectangle is given: it runs over rather than losing its lower part.
+        var style = new GuiStyle { Alignment = TextAlignment.UpperLeft, FontSize = fontSize, ClipText = false };
         DrawTextWithOutline(rect, Text(deltaTime), style, Color.Black, Color.White, OutlineThickness);
     }
 

@@ -33,6 +33,7 @@ public sealed class ShowFPSTests : GameFixture
         Assert.Equal(texts[1].Origin - new Vector2(2f, 2f), texts[0].Origin);
         Assert.Equal(2 * Vexa.Engine.Screen.Height / 100, texts[1].FontSize);
         Assert.Equal(0f, texts[1].Origin.X);
+        Assert.All(texts, static t => Assert.True(t.Clip.YMax >= t.Rect.YMax, "the line shows whole"));
     }
 
     [Fact]
