@@ -2,16 +2,13 @@ using Vexa.Engine;
 
 namespace Tovik;
 
-/// <summary>The log viewer's painting: the title bar with its close button, the type switches, the list and the open entry.</summary>
+/// <summary>The log viewer's painting: the title bar with its close button, the type switches and the list.</summary>
 public sealed partial class LogViewer
 {
     public const string CloseText = "Close";
     public const string EmptyText = "Nothing logged yet";
     public const string NothingShownText = "No entry of the types switched on";
     public const string TitleText = "Logs";
-    public const string HideDetailText = "Hide";
-    public const string StackHeading = "Stack trace";
-    public const string NoStackText = "No stack trace";
 
     private const float Margin = 24f;
     private const float Gap = 12f;
@@ -28,10 +25,6 @@ public sealed partial class LogViewer
 
     /// <summary>The open entry's panel, as a share of the screen height.</summary>
     private const float DetailShare = 0.4f;
-
-    private const float DetailHeaderHeight = 96f;
-    private const float DetailCloseWidth = 140f;
-    private const float DetailCloseHeight = 72f;
 
     /// <summary>The list's scroll position this close to its end counts as at the end, so that new entries keep it there.</summary>
     private const float EndSlack = 0.5f;
@@ -145,37 +138,6 @@ public sealed partial class LogViewer
         var half = rect.Height * 0.5f;
         Gui.Label(new Rect(textX, rect.Y + Gap * 0.5f, textWidth, half), OneLine(entry.condition, textWidth, m_MessageStyle), m_MessageStyle);
         Gui.Label(new Rect(textX, rect.Y + half, textWidth, half - Gap * 0.5f), entry.dateTime, m_TimeStyle);
-    }
-
-    /// <summary>The open entry: its type and time, then its whole message and stack trace, scrolled on their own.</summary>
-    private void Detail(Logs entry, Rect area)
-    {
-        var type = TypeOf(entry);
-        Gui.Box(area, m_DetailStyles[type]);
-        var badge = new Rect(area.X + Gap * 1.5f, area.Y + (DetailHeaderHeight - BadgeSize) * 0.5f, BadgeSize, BadgeSize);
-        Badge(badge, type, shown: true);
-        var headerX = badge.XMax + Gap * 1.5f;
-        var header = new Rect(headerX, area.Y, area.XMax - headerX - DetailCloseWidth - Gap * 2f, DetailHeaderHeight);
-        Gui.Label(header, $"{m_Look.Types[type].Name}   {entry.dateTime}", m_DetailHeaderStyle);
-        var close = new Rect(area.XMax - Gap - DetailCloseWidth, area.Y + (DetailHeaderHeight - DetailCloseHeight) * 0.5f, DetailCloseWidth, DetailCloseHeight);
-        if (Gui.Button(close, HideDetailText, m_DetailCloseStyle))
-        {
-            Select(null);
-            return;
-        }
-
-        var body = new Rect(area.X + Gap, area.Y + DetailHeaderHeight, area.Width - Gap * 2f, area.Height - DetailHeaderHeight - Gap);
-        var width = body.Width - ScrollBarWidth - Gap;
-        var stack = entry.stackTrace.Length > 0 ? entry.stackTrace : NoStackText;
-        var messageHeight = Gui.CalcHeight(entry.condition, m_DetailTextStyle, width);
-        var headingHeight = Gui.CalcHeight(StackHeading, m_StackHeadingStyle, width) + Gap * 2f;
-        var stackHeight = Gui.CalcHeight(stack, m_StackStyle, width);
-        var content = new Rect(0f, 0f, width, messageHeight + headingHeight + stackHeight + Gap);
-        m_DetailScroll = Gui.BeginScrollView(body, m_DetailScroll, content, ScrollBarWidth);
-        Gui.Label(new Rect(0f, 0f, width, messageHeight), entry.condition, m_DetailTextStyle);
-        Gui.Label(new Rect(0f, messageHeight + Gap, width, headingHeight - Gap), StackHeading, m_StackHeadingStyle);
-        Gui.Label(new Rect(0f, messageHeight + headingHeight, width, stackHeight), stack, m_StackStyle);
-        Gui.EndScrollView();
     }
 
     /// <summary>A round badge in the type's colour with its mark, dimmed for a hidden type.</summary>
