@@ -83,6 +83,7 @@ public static partial class GalleryPlan
         Decoration(shots, classic);
         Developer(shots, classic);
         Screens(shots, classic);
+        Devtools(shots, classic);
         Moments(shots, classic);
         Rewards(shots, classic);
         Locks(shots);

@@ -30,7 +30,7 @@ public static partial class Gui
 
         var screen = overlay.ToScreen(inner);
         var screenTop = screen.Y + (top - inner.Y);
-        var clip = overlay.Clip.Intersect(overlay.ToScreen(rect));
+        var clip = style.ClipText ? overlay.Clip.Intersect(overlay.ToScreen(rect)) : overlay.Clip;
         var ascent = size * metrics.Ascent;
         var gap = (lineHeight - size * (metrics.Ascent + metrics.Descent)) * 0.5f;
         for (var i = 0; i < lines.Count; i++)

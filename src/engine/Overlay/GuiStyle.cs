@@ -17,6 +17,7 @@ public sealed class GuiStyle
         Alignment = other.Alignment;
         Bold = other.Bold;
         Wrap = other.Wrap;
+        ClipText = other.ClipText;
         TextColor = other.TextColor;
         Normal = other.Normal;
         Hover = other.Hover;
@@ -36,6 +37,9 @@ public sealed class GuiStyle
 
     /// <summary>Breaks long text into lines at spaces to fit the width.</summary>
     public bool Wrap { get; set; }
+
+    /// <summary>Cuts the text at the control's edges; off, a line taller than its rectangle shows whole.</summary>
+    public bool ClipText { get; set; } = true;
 
     public Color TextColor { get; set; } = Color.White;
 

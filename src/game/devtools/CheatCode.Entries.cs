@@ -25,6 +25,8 @@ public sealed partial class CheatCode
 
     private void AddDefaultCheatCodes()
     {
+        AddCheatCodeButton(ShowReporterText, _ => ShowReporter());
+        AddCheatCodeButton(ShowFpsText, ToggleFps);
         AddCheatCodeButton("Toggle Debug Log", ToggleDebugLog);
         AddCheatCodeButtonWithInput(TimeScaleText, SetTimeScale, new InputParam("", DefaultTimeScale));
         AddCheatCodeButton(ResetText, _ => ResetPlayerData());
@@ -45,6 +47,25 @@ public sealed partial class CheatCode
             AdvertSdks.Billboard.SandboxMode = !AdvertSdks.Billboard.SandboxMode;
             e.buttonText = BillboardText();
         });
+    }
+
+    /// <summary>Shows the log viewer among the menu's children, when there is one, and hides the menu.</summary>
+    public void ShowReporter()
+    {
+        SceneObject.GetComponentInChildren<LogViewer>(includeInactive: true)?.Show();
+        SetCheatCodeState(ShowCheatCodeState.Hide);
+    }
+
+    /// <summary>Switches the frame-time overlay among the menu's children on or off, and says which the next press does.</summary>
+    private void ToggleFps(CheatCodeParam entry)
+    {
+        if (SceneObject.GetComponentInChildren<ShowFPS>(includeInactive: true) is not { } fps)
+        {
+            return;
+        }
+
+        fps.SetShown(!fps.IsShown);
+        entry.buttonText = fps.IsShown ? HideFpsText : ShowFpsText;
     }
 
     private static void ToggleDebugLog(CheatCodeParam entry)

@@ -13,9 +13,22 @@ public static class SaveLog
     private static readonly List<Logs> s_ListLogs = [];
     private static readonly Action<LogEntry> s_Sink = OnLogMessage;
     private static bool s_IsHooked;
+    private static long s_Version;
 
     /// <summary>The entries, oldest first. The live list: read it on the main thread while nothing logs from another.</summary>
     public static List<Logs> listLogs => s_ListLogs;
+
+    /// <summary>Grows by one with every entry added, so that a reader can tell cheaply whether to take a new snapshot.</summary>
+    public static long Version
+    {
+        get
+        {
+            lock (s_Lock)
+            {
+                return s_Version;
+            }
+        }
+    }
 
     /// <summary>Appends a copy of the record, dropping the oldest entry when the log is full.</summary>
     public static void AddLog(Logs log)
@@ -28,6 +41,7 @@ public static class SaveLog
             }
 
             s_ListLogs.Add(log.Copy());
+            s_Version++;
         }
     }
 
@@ -66,6 +80,7 @@ public static class SaveLog
         {
             s_IsHooked = false;
             s_ListLogs.Clear();
+            s_Version = 0;
         }
     }
 

@@ -20,6 +20,27 @@ public sealed class MenuEntriesTests : GameFixture
         m_Hand.Type(CheatCode.GetPassword());
     }
 
+    [Fact]
+    public void Show_reporter_hides_the_menu_and_shows_the_log_viewer()
+    {
+        m_Hand.Press(CheatCode.ShowReporterText);
+        Assert.Equal(ShowCheatCodeState.Hide, ModuleController.cheatCode!.showCheatCodeState);
+        Assert.True(LogViewer.Of(ModuleController.instance)!.IsShown);
+        Assert.True(Runtime.Pointer.Enabled);
+    }
+
+    [Fact]
+    public void Show_fps_switches_the_frame_time_overlay_on_and_off_and_names_what_it_does_next()
+    {
+        m_Hand.Press(CheatCode.ShowFpsText);
+        Assert.True(ShowFPS.Of(ModuleController.instance)!.IsShown);
+        Frames(2);
+        Assert.Contains(m_Hand.Texts(), t => t.EndsWith(" fps)", StringComparison.Ordinal));
+        m_Hand.Press(CheatCode.HideFpsText);
+        Assert.False(ShowFPS.Of(ModuleController.instance)!.IsShown);
+        Assert.True(m_Hand.Shows(CheatCode.ShowFpsText));
+    }
+
     [Theory]
     [InlineData("Mediation Verbose Log", CheatCode.APPLOVIN_VERBOSE_LOGGING)]
     [InlineData("Attribution Sandbox", AdjustAnalyticModule.ADJUST_SANDBOX)]

@@ -59,8 +59,18 @@ public sealed partial class GiftCodeController : _BaseBehaviour, IController
             });
     }
 
-    /// <summary>Opens the developer's log viewer; until the developer tools bring one, it only logs that it was asked for.</summary>
-    public void OpenLogViewer() => Log.Info("gift code: the log viewer was asked for");
+    /// <summary>Opens the log viewer that sits, switched off, among the developer modules' children.</summary>
+    public void OpenLogViewer()
+    {
+        if (LogViewer.Of(ModuleController.instance) is { } viewer)
+        {
+            viewer.Show();
+        }
+        else
+        {
+            Log.Warning("gift code: there is no log viewer to open");
+        }
+    }
 
     /// <summary>Acts on the check's answer: the upload order, a reward, or an invalid code.</summary>
     public void ProcessGiftCode(string giftCode, string giftCodeData)

@@ -1,4 +1,5 @@
 using Tovik;
+using Vexa.Scenes.Devtools;
 using Vexa.Tests.Game.Interface.Shop;
 using Vexa.Tools.Backend;
 
@@ -51,12 +52,14 @@ public sealed class GiftCodeTests : IDisposable
     [InlineData("  QuorBanty ")]
     public void The_special_code_opens_the_log_viewer_without_asking_the_server(string typed)
     {
+        var viewer = LogViewer.Of(DeveloperModules.Build())!;
         m_Game.Open();
+        Assert.False(viewer.IsShown);
 
         m_Game.Confirm(typed);
         m_Game.Frames(3);
 
-        Assert.Contains("gift code: the log viewer was asked for", GiftCodeGame.Logged);
+        Assert.True(viewer.IsShown);
         Assert.Equal(0, m_Game.Backend.RequestCount);
         Assert.False(m_Game.Codes.IsChecking);
     }

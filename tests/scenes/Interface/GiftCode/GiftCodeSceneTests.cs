@@ -79,6 +79,30 @@ public sealed class GiftCodeSceneTests : GameFixture
         Assert.Equal(PopupGiftCode.HintPrompt, Popup.Hint);
     }
 
+    [Fact]
+    public void The_special_code_typed_into_the_popup_opens_the_log_viewer_over_it_and_its_close_button_leaves_the_popup_open()
+    {
+        OpenPopup();
+        var viewer = LogViewer.Of(ModuleController.instance)!;
+        Assert.False(viewer.IsShown);
+
+        TypeCode("QuorBanty ");
+        Tap(Centre(Popup.btnConfirm));
+        Frames(1);
+
+        Assert.True(viewer.IsShown);
+        Assert.Equal(0, m_Backend.RequestCount);
+        Assert.Equal(Popup.Transform.Parent!.ChildCount - 1, Popup.Transform.SiblingIndex);
+
+        // The viewer covers the popup: a tap on the popup's close button lands on the viewer, whose own close button puts it away.
+        Tap(Centre(Popup.btnClose));
+        Assert.True(Popup.SceneObject.ActiveInHierarchy);
+        var close = Runtime.Overlay.Commands.First(static c => c.Text == LogViewer.CloseText).Rect;
+        Tap(new Vector2(close.X + close.Width * 0.5f, Vexa.Engine.Screen.Height - (close.Y + close.Height * 0.5f)));
+        Assert.False(viewer.IsShown);
+        Assert.True(Popup.SceneObject.ActiveInHierarchy);
+    }
+
     /// <summary>The scene's first level, with the popup opened as the settings popup opens it.</summary>
     private void OpenPopup()
     {

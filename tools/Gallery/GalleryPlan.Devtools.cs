@@ -1,0 +1,67 @@
+using System.Globalization;
+using Tovik;
+using Vexa.Engine;
+
+namespace Vexa.Tools.Gallery;
+
+/// <summary>The developer's overlays over a settled board: the log viewer's list with an entry of every log type, an exception opened to its stack trace, and the frame-time overlay.</summary>
+public static partial class GalleryPlan
+{
+    /// <summary>The viewer has no animation; a few frames let it settle.</summary>
+    private const float ViewerSeconds = 0.3f;
+
+    private const string SampleException = "NullReferenceException in TileGround: the tile has no ground piece";
+
+    private static void Devtools(List<GalleryShot> shots, int level)
+    {
+        void Shot(string name, bool openEntry) =>
+            shots.Add(new GalleryShot(name, level, OneColour(0), Solve: false)
+            {
+                Overlay = new GalleryOverlay(
+                    () =>
+                    {
+                        SampleLog();
+                        var viewer = Viewer();
+                        viewer.Show();
+                        viewer.Select(openEntry ? SaveLog.Snapshot().LastOrDefault(static e => e.condition == SampleException) : null);
+                    },
+                    ViewerSeconds,
+                    static () =>
+                    {
+                        Viewer().Select(null);
+                        Viewer().Hide();
+                    }),
+            });
+
+        Shot("log-viewer", openEntry: false);
+        Shot("log-viewer-entry", openEntry: true);
+        shots.Add(new GalleryShot("frame-time-overlay", level, OneColour(0), Solve: false)
+        {
+            Overlay = new GalleryOverlay(
+                static () => ShowFPS.Of(ModuleController.instance)!.SetShown(true),
+                ViewerSeconds,
+                static () => ShowFPS.Of(ModuleController.instance)!.SetShown(false)),
+        });
+    }
+
+    private static LogViewer Viewer() => LogViewer.Of(ModuleController.instance)!;
+
+    /// <summary>The session's own log holds warnings only; one message of every type shows how each reads.</summary>
+    private static void SampleLog()
+    {
+        if (SaveLog.Snapshot().Any(static e => e.condition == SampleException))
+        {
+            return;
+        }
+
+        var now = WallClock.Now.ToString(CultureInfo.CurrentCulture);
+        void Add(int type, string message, string stack = "") =>
+            SaveLog.AddLog(new Logs { type = type, condition = message, stackTrace = stack, dateTime = now });
+        Add(Logs.Log, "Level 12 started with 3 targets");
+        Add(Logs.Warning, "The frame took 41 ms, longer than two frames at 60 fps");
+        Add(Logs.Error, "Save failed: the disk is full\nThe previous save stays in place");
+        Add(Logs.Assert, "The board should be square: 5 rows and 6 columns");
+        Add(Logs.Exception, SampleException,
+            "at Tovik.TileGround.Place(Tile tile)\nat Tovik.GamePlayGroup.SpawnTiles(LevelConfig config)\nat Tovik.LevelController.OnSpawnLevel()\nat Tovik.EventController.RaiseEvent(String name, EventParam param)");
+    }
+}
