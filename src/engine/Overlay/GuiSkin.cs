@@ -14,9 +14,9 @@ public sealed class GuiSkin
     private static readonly Color s_FaceHover = new(0.33f, 0.33f, 0.36f, 0.96f);
     private static readonly Color s_FacePressed = new(0.15f, 0.15f, 0.17f, 1f);
     private static readonly Color s_Frame = new(0.58f, 0.58f, 0.62f, 1f);
-    private static readonly Color s_Field = new(0.08f, 0.08f, 0.09f, 0.94f);
+    private static readonly Color s_Field = new(0.08f, 0.08f, 0.09f);
     private static readonly Color s_FieldFocus = new(0.05f, 0.05f, 0.06f, 1f);
-    private static readonly Color s_Panel = new(0.12f, 0.12f, 0.13f, 0.92f);
+    private static readonly Color s_Panel = new(0.12f, 0.12f, 0.13f);
     private static readonly Color s_Track = new(0.1f, 0.1f, 0.11f, 0.7f);
     private static readonly Color s_Thumb = new(0.55f, 0.55f, 0.6f, 0.95f);
 
