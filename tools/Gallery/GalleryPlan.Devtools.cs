@@ -10,7 +10,7 @@ public static partial class GalleryPlan
     /// <summary>The viewer has no animation; a few frames let it settle.</summary>
     private const float ViewerSeconds = 0.3f;
 
-    private const string SampleException = "NullReferenceException in TileGround: the tile has no ground piece";
+    private const string SampleException = "Gallery sample of an exception: the viewer shows its stack trace below";
 
     private static void Devtools(List<GalleryShot> shots, int level)
     {
@@ -46,7 +46,7 @@ public static partial class GalleryPlan
 
     private static LogViewer Viewer() => LogViewer.Of(ModuleController.instance)!;
 
-    /// <summary>The session's own log holds warnings only; one message of every type shows how each reads.</summary>
+    /// <summary>The session's own log holds warnings only; one sample message of every type, named as such, shows how each reads.</summary>
     private static void SampleLog()
     {
         if (SaveLog.Snapshot().Any(static e => e.condition == SampleException))
@@ -57,11 +57,10 @@ public static partial class GalleryPlan
         var now = WallClock.Now.ToString(CultureInfo.CurrentCulture);
         void Add(int type, string message, string stack = "") =>
             SaveLog.AddLog(new Logs { type = type, condition = message, stackTrace = stack, dateTime = now });
-        Add(Logs.Log, "Level 12 started with 3 targets");
-        Add(Logs.Warning, "The frame took 41 ms, longer than two frames at 60 fps");
-        Add(Logs.Error, "Save failed: the disk is full\nThe previous save stays in place");
-        Add(Logs.Assert, "The board should be square: 5 rows and 6 columns");
-        Add(Logs.Exception, SampleException,
-            "at Tovik.TileGround.Place(Tile tile)\nat Tovik.GamePlayGroup.SpawnTiles(LevelConfig config)\nat Tovik.LevelController.OnSpawnLevel()\nat Tovik.EventController.RaiseEvent(String name, EventParam param)");
+        Add(Logs.Log, "Gallery sample of a plain message");
+        Add(Logs.Warning, "Gallery sample of a warning");
+        Add(Logs.Error, "Gallery sample of an error\nwith a second line");
+        Add(Logs.Assert, "Gallery sample of an assertion");
+        Add(Logs.Exception, SampleException, Environment.StackTrace);
     }
 }
