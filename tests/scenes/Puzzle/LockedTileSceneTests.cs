@@ -98,6 +98,28 @@ public sealed class LockedTileSceneTests : GameFixture
     }
 
     [Fact]
+    public void Presses_on_the_prompt_while_it_hides_start_no_second_advert_and_the_other_padlock_still_opens()
+    {
+        PlayLevel13();
+        var (first, second) = (Padlocked()[0], Padlocked()[1]);
+        Tap(PuzzlePlay.ScreenPoint(first));
+        Assert.True(RunUntil(static () => Prompt.IsShow, 1f));
+        WatchAdvert();
+
+        // The prompt is on its way out but still on screen: a hasty player presses it again.
+        Assert.True(Prompt.SceneObject.ActiveInHierarchy && !Prompt.IsShow);
+        Tap(((RectTransform)Prompt.btnUnlockNow.Transform).ScreenBounds().Center);
+        Frames(30);
+        Assert.Null(AdvertScreen.Current.FullScreen);
+
+        Assert.True(RunUntil(() => !first.isAb20231208Lock && !Prompt.SceneObject.ActiveInHierarchy, LockBehavior.UnlockDuration + 2f));
+        Tap(PuzzlePlay.ScreenPoint(second));
+        Assert.True(RunUntil(static () => Prompt.IsShow, 1f), "the second padlock's prompt never opened");
+        WatchAdvert();
+        Assert.True(RunUntil(() => !second.isAb20231208Lock, LockBehavior.UnlockDuration + 2f), "the second padlock stayed shut");
+    }
+
+    [Fact]
     public void The_prompt_offers_the_advert_and_a_screw_puzzle_and_its_first_presses_are_ignored()
     {
         PlayLevel13();

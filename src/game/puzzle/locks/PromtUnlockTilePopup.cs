@@ -17,7 +17,8 @@ public sealed class PromtUnlockTilePopup : BasePopup
     /// <summary>A rewarded advert asked for here has not answered yet.</summary>
     private bool m_IsAwaitingAdvert;
 
-    private bool IsReady => currentTime >= lockTime && !m_IsAwaitingAdvert;
+    /// <summary>The prompt answers only while it is shown: once hiding, its buttons still stand on screen but do nothing.</summary>
+    private bool IsReady => IsShow && currentTime >= lockTime && !m_IsAwaitingAdvert;
 
     protected override void OnCreated()
     {
