@@ -1,0 +1,215 @@
+using System.Diagnostics;
+using System.Globalization;
+using Vexa.Engine;
+
+namespace Vexa.Tools.Killtest;
+
+/// <summary>Plays the real game by taps and minimising (each minimise saves), kills it at a random moment after asking for a save, and restarts it.</summary>
+internal sealed class KillRun(int seed)
+{
+    /// <summary>A minimise is followed by its save within this time (up to 150 ms seen on a virtual screen).</summary>
+    private const double SaveLimitMs = 250;
+
+    /// <summary>The longest wait after a save's temporary file has appeared before the kill: a synced write takes a few milliseconds.</summary>
+    private const double MaxInWriteDelayMs = 3;
+
+    /// <summary>The share of kills aimed inside a write; the others fall at a random moment after the save was asked for.</summary>
+    private const double InWriteShare = 0.75;
+
+    /// <summary>Actions between two kills, at most.</summary>
+    private const int MaxActions = 4;
+
+    /// <summary>How long a window may be minimised or restored before the next action.</summary>
+    private const int StateMs = 120;
+
+    /// <summary>The board sits in this middle band of the window's height.</summary>
+    private const double BoardTop = 0.3;
+    private const double BoardBottom = 0.75;
+    private const double BoardSide = 0.1;
+
+    private static readonly TimeSpan s_StartLimit = TimeSpan.FromSeconds(30);
+
+    private readonly Random m_Random = new(seed);
+
+    public KillResult Run(int kills, Action<string> report)
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "vexa-killtest-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        var failures = 0;
+        var cut = 0;
+        var files = new PrefsFolder(folder);
+        using var watch = new FlushWatch(files.FilePath);
+        var game = GameUnderTest.Start(folder);
+        try
+        {
+            if (!game.WaitForWindow(s_StartLimit) || !watch.WaitForFlushesBeyond(0, s_StartLimit))
+            {
+                report($"the first start showed no window: {game.Errors.Trim()}");
+                return new KillResult(0, 1, 0, 0);
+            }
+
+            for (var kill = 1; kill <= kills; kill++)
+            {
+                Play(game);
+                if (KillWhileSaving(game, files))
+                {
+                    cut++;
+                }
+
+                watch.Paused = true;
+
+                var problems = CheckAfterKill(files, watch);
+                problems.AddRange(watch.TakeProblems());
+                if (game.Errors.Trim() is { Length: > 0 } errors)
+                {
+                    problems.Add("the game printed errors before the kill: " + errors);
+                }
+
+                game.Dispose();
+                var flushes = watch.Flushes;
+                game = GameUnderTest.Start(folder);
+                watch.Paused = false;
+                problems.AddRange(CheckRestart(game, files));
+
+                // The game is under way once it has saved on its own; playing before that would only pause its start.
+                if (game.Window is not null && !watch.WaitForFlushesBeyond(flushes, s_StartLimit))
+                {
+                    problems.Add("the restarted game saved nothing");
+                }
+                foreach (var problem in problems)
+                {
+                    report(string.Create(CultureInfo.InvariantCulture, $"kill {kill}: {problem}"));
+                }
+
+                failures += problems.Count > 0 ? 1 : 0;
+                if (game.Window is null)
+                {
+                    // A game that no longer starts cannot be killed again.
+                    return new KillResult(kill, failures + kills - kill, cut, watch.Flushes);
+                }
+            }
+
+            return new KillResult(kills, failures, cut, watch.Flushes);
+        }
+        finally
+        {
+            game.Dispose();
+            TryDelete(folder);
+        }
+    }
+
+    /// <summary>What the file holds after the kill must be whole, and the last finished flush or a newer one.</summary>
+    private static List<string> CheckAfterKill(PrefsFolder files, FlushWatch watch)
+    {
+        var problems = new List<string>();
+        if (!File.Exists(files.FilePath))
+        {
+            if (watch.Last is not null)
+            {
+                problems.Add($"{PrefsFolder.FileName} is gone after a flush had finished");
+            }
+
+            return problems;
+        }
+
+        var content = File.ReadAllText(files.FilePath);
+        try
+        {
+            var progress = FlushWatch.Progress(PrefsFile.Read(content));
+            if (watch.IsOlder(content) || progress < watch.Floor || File.GetLastWriteTimeUtc(files.FilePath).Ticks < watch.LastStamp)
+            {
+                problems.Add($"{PrefsFolder.FileName} holds a state older than the last finished flush (event counts {progress}, flushed {watch.Floor})");
+            }
+        }
+        catch (FormatException e)
+        {
+            problems.Add($"{PrefsFolder.FileName} cannot be read after the kill: {e.Message}");
+        }
+
+        return problems;
+    }
+
+    /// <summary>The restarted game shows its window, having read the file without falling back or setting it aside.</summary>
+    private static List<string> CheckRestart(GameUnderTest game, PrefsFolder files)
+    {
+        var problems = new List<string>();
+        if (!game.WaitForWindow(s_StartLimit))
+        {
+            problems.Add("the restarted game showed no window: " + game.Errors.Trim());
+            return problems;
+        }
+
+        if (game.PlayerLog().Split('\n').Where(l => l.Contains("preferences", StringComparison.OrdinalIgnoreCase)).ToList() is { Count: > 0 } lines)
+        {
+            problems.Add("the restart did not load the file as it was: " + string.Join(" / ", lines.Select(l => l.Trim())));
+        }
+
+        if (Directory.GetFiles(files.Folder, PrefsFolder.FileName + "*.broken-*").Length > 0)
+        {
+            problems.Add("a preferences file was set aside as unreadable");
+        }
+
+        return problems;
+    }
+
+    /// <summary>A few taps on the board and minimise-restore cycles, each of which saves.</summary>
+    private void Play(GameUnderTest game)
+    {
+        var window = game.Window!;
+        for (var i = m_Random.Next(1, MaxActions + 1); i > 0; i--)
+        {
+            if (m_Random.Next(2) == 0 && WindowHands.SizeOf(window) is var (width, height))
+            {
+                var x = (int)(width * (BoardSide + m_Random.NextDouble() * (1 - 2 * BoardSide)));
+                var y = (int)(height * (BoardTop + m_Random.NextDouble() * (BoardBottom - BoardTop)));
+                WindowHands.Tap(window, x, y);
+            }
+            else
+            {
+                WindowHands.SetMinimised(window, minimised: true);
+                Thread.Sleep(StateMs);
+                WindowHands.SetMinimised(window, minimised: false);
+                Thread.Sleep(StateMs);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Minimises the window, which saves, and kills the game: most kills follow the appearance of the save's temporary file
+    /// by a random fraction of the write, the others fall at a random moment of the frames in which the save is made.
+    /// True when the kill cut a save short: its temporary file was there.
+    /// </summary>
+    private bool KillWhileSaving(GameUnderTest game, PrefsFolder files)
+    {
+        var temporary = files.FilePath + ".tmp";
+        var backupTemporary = files.BackupPath + ".tmp";
+        // Most kills wait for the write and land inside it; the rest fall anywhere around it.
+        var inWrite = m_Random.NextDouble() < InWriteShare;
+        var deadline = inWrite ? SaveLimitMs : m_Random.NextDouble() * SaveLimitMs;
+        var extra = m_Random.NextDouble() * MaxInWriteDelayMs;
+        WindowHands.SetMinimised(game.Window!, minimised: true);
+        var clock = Stopwatch.StartNew();
+        double? seen = null;
+        while (clock.Elapsed.TotalMilliseconds < (seen is { } at ? Math.Min(at + extra, deadline) : deadline))
+        {
+            if (inWrite && seen is null && File.Exists(temporary))
+            {
+                seen = clock.Elapsed.TotalMilliseconds;
+            }
+        }
+
+        game.Kill();
+        return File.Exists(temporary) || File.Exists(backupTemporary);
+    }
+
+    private static void TryDelete(string folder)
+    {
+        try
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+        catch (IOException)
+        {
+        }
+    }
+}
