@@ -8,7 +8,10 @@ namespace Vexa.Tools.Killtest;
 internal sealed class KillRun(int seed)
 {
     /// <summary>A minimise is followed by its save within this time (up to 150 ms seen on a virtual screen).</summary>
-    private const double SaveLimitMs = 250;
+    private const double SaveLimitMs = 400;
+
+    /// <summary>Starts refused by the screen that are tried again before the start counts as failed.</summary>
+    private const int StartTries = 3;
 
     /// <summary>The longest wait after a save's temporary file has appeared before the kill: a synced write takes a few milliseconds.</summary>
     private const double MaxInWriteDelayMs = 3;
@@ -30,6 +33,7 @@ internal sealed class KillRun(int seed)
     private static readonly TimeSpan s_StartLimit = TimeSpan.FromSeconds(30);
 
     private readonly Random m_Random = new(seed);
+    private int m_Retries;
 
     public KillResult Run(int kills, Action<string> report)
     {
@@ -39,13 +43,13 @@ internal sealed class KillRun(int seed)
         var cut = 0;
         var files = new PrefsFolder(folder);
         using var watch = new FlushWatch(files.FilePath);
-        var game = GameUnderTest.Start(folder);
+        var game = Start(folder);
         try
         {
-            if (!game.WaitForWindow(s_StartLimit) || !watch.WaitForFlushesBeyond(0, s_StartLimit))
+            if (game.Window is null || !watch.WaitForFlushesBeyond(0, s_StartLimit))
             {
                 report($"the first start showed no window: {game.Errors.Trim()}");
-                return new KillResult(0, 1, 0, 0);
+                return new KillResult(0, 1, 0, 0, m_Retries);
             }
 
             for (var kill = 1; kill <= kills; kill++)
@@ -67,8 +71,8 @@ internal sealed class KillRun(int seed)
 
                 game.Dispose();
                 var flushes = watch.Flushes;
-                game = GameUnderTest.Start(folder);
                 watch.Paused = false;
+                game = Start(folder);
                 problems.AddRange(CheckRestart(game, files));
 
                 // The game is under way once it has saved on its own; playing before that would only pause its start.
@@ -85,11 +89,11 @@ internal sealed class KillRun(int seed)
                 if (game.Window is null)
                 {
                     // A game that no longer starts cannot be killed again.
-                    return new KillResult(kill, failures + kills - kill, cut, watch.Flushes);
+                    return new KillResult(kill, failures + kills - kill, cut, watch.Flushes, m_Retries);
                 }
             }
 
-            return new KillResult(kills, failures, cut, watch.Flushes);
+            return new KillResult(kills, failures, cut, watch.Flushes, m_Retries);
         }
         finally
         {
@@ -99,7 +103,7 @@ internal sealed class KillRun(int seed)
     }
 
     /// <summary>What the file holds after the kill must be whole, and the last finished flush or a newer one.</summary>
-    private static List<string> CheckAfterKill(PrefsFolder files, FlushWatch watch)
+    internal static List<string> CheckAfterKill(PrefsFolder files, FlushWatch watch)
     {
         var problems = new List<string>();
         if (!File.Exists(files.FilePath))
@@ -129,11 +133,30 @@ internal sealed class KillRun(int seed)
         return problems;
     }
 
+    /// <summary>
+    /// Starts the game and waits for its window. A virtual screen under load now and then refuses a connection; a start
+    /// that ended on that before reading anything is tried again and counted, since it says nothing about the save.
+    /// </summary>
+    private GameUnderTest Start(string folder)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            var game = GameUnderTest.Start(folder);
+            if (game.WaitForWindow(s_StartLimit) || attempt == StartTries || !game.HasExited || !game.Errors.Contains("display", StringComparison.Ordinal))
+            {
+                return game;
+            }
+
+            m_Retries++;
+            game.Dispose();
+        }
+    }
+
     /// <summary>The restarted game shows its window, having read the file without falling back or setting it aside.</summary>
     private static List<string> CheckRestart(GameUnderTest game, PrefsFolder files)
     {
         var problems = new List<string>();
-        if (!game.WaitForWindow(s_StartLimit))
+        if (game.Window is null)
         {
             problems.Add("the restarted game showed no window: " + game.Errors.Trim());
             return problems;

@@ -34,6 +34,11 @@ internal static class KilltestCommand
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"seed {seed}"));
         var result = new KillRun(seed).Run(kills, Console.WriteLine);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{result.WritesCut} kills cut a save short, {result.Flushes} finished flushes seen"));
+        if (result.StartsRetried > 0)
+        {
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{result.StartsRetried} starts were refused by the screen and tried again"));
+        }
+
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{result.Kills} kills, {result.Failures} failures"));
         return result.Failures == 0 ? 0 : 1;
     }
