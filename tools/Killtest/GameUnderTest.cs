@@ -11,6 +11,7 @@ internal sealed class GameUnderTest : IDisposable
     private readonly StringBuilder m_Errors = new();
     private readonly long m_LogStart;
     private readonly string m_LogPath;
+    private bool m_Killed;
 
     private GameUnderTest(Process process, string logPath, long logStart)
     {
@@ -38,6 +39,9 @@ internal sealed class GameUnderTest : IDisposable
     public string? Window { get; private set; }
 
     public bool HasExited => m_Process.HasExited;
+
+    /// <summary>The process was gone when the kill came: it crashed or quit on its own.</summary>
+    public bool HasExitedBeforeKill { get; private set; }
 
     /// <summary>What the game printed on the terminal: its errors.</summary>
     public string Errors
@@ -92,7 +96,12 @@ internal sealed class GameUnderTest : IDisposable
         {
             m_Process.Kill();
         }
+        else if (!m_Killed)
+        {
+            HasExitedBeforeKill = true;
+        }
 
+        m_Killed = true;
         m_Process.WaitForExit();
     }
 

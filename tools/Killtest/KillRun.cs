@@ -5,7 +5,7 @@ using Vexa.Engine;
 namespace Vexa.Tools.Killtest;
 
 /// <summary>Plays the real game by taps and minimising (each minimise saves), kills it at a random moment after asking for a save, and restarts it.</summary>
-internal sealed class KillRun(int seed)
+internal sealed partial class KillRun(int seed)
 {
     /// <summary>A minimise is followed by its save within this time (up to 150 ms seen on a virtual screen).</summary>
     private const double SaveLimitMs = 400;
@@ -55,7 +55,8 @@ internal sealed class KillRun(int seed)
             for (var kill = 1; kill <= kills; kill++)
             {
                 Play(game);
-                if (KillWhileSaving(game, files))
+                var endedAlone = game.HasExited;
+                if (!endedAlone && KillWhileSaving(game, files))
                 {
                     cut++;
                 }
@@ -63,6 +64,11 @@ internal sealed class KillRun(int seed)
                 watch.Paused = true;
 
                 var problems = CheckAfterKill(files, watch);
+                if (endedAlone || game.HasExitedBeforeKill)
+                {
+                    problems.Add("the game ended by itself before the kill");
+                }
+
                 problems.AddRange(watch.TakeProblems());
                 if (game.Errors.Trim() is { Length: > 0 } errors)
                 {
@@ -80,6 +86,7 @@ internal sealed class KillRun(int seed)
                 {
                     problems.Add("the restarted game saved nothing");
                 }
+
                 foreach (var problem in problems)
                 {
                     report(string.Create(CultureInfo.InvariantCulture, $"kill {kill}: {problem}"));
@@ -102,37 +109,6 @@ internal sealed class KillRun(int seed)
         }
     }
 
-    /// <summary>What the file holds after the kill must be whole, and the last finished flush or a newer one.</summary>
-    internal static List<string> CheckAfterKill(PrefsFolder files, FlushWatch watch)
-    {
-        var problems = new List<string>();
-        if (!File.Exists(files.FilePath))
-        {
-            if (watch.Last is not null)
-            {
-                problems.Add($"{PrefsFolder.FileName} is gone after a flush had finished");
-            }
-
-            return problems;
-        }
-
-        var content = File.ReadAllText(files.FilePath);
-        try
-        {
-            var progress = FlushWatch.Progress(PrefsFile.Read(content));
-            if (watch.IsOlder(content) || progress < watch.Floor || File.GetLastWriteTimeUtc(files.FilePath).Ticks < watch.LastStamp)
-            {
-                problems.Add($"{PrefsFolder.FileName} holds a state older than the last finished flush (event counts {progress}, flushed {watch.Floor})");
-            }
-        }
-        catch (FormatException e)
-        {
-            problems.Add($"{PrefsFolder.FileName} cannot be read after the kill: {e.Message}");
-        }
-
-        return problems;
-    }
-
     /// <summary>
     /// Starts the game and waits for its window. A virtual screen under load now and then refuses a connection; a start
     /// that ended on that before reading anything is tried again and counted, since it says nothing about the save.
@@ -152,34 +128,11 @@ internal sealed class KillRun(int seed)
         }
     }
 
-    /// <summary>The restarted game shows its window, having read the file without falling back or setting it aside.</summary>
-    private static List<string> CheckRestart(GameUnderTest game, PrefsFolder files)
-    {
-        var problems = new List<string>();
-        if (game.Window is null)
-        {
-            problems.Add("the restarted game showed no window: " + game.Errors.Trim());
-            return problems;
-        }
-
-        if (game.PlayerLog().Split('\n').Where(l => l.Contains("preferences", StringComparison.OrdinalIgnoreCase)).ToList() is { Count: > 0 } lines)
-        {
-            problems.Add("the restart did not load the file as it was: " + string.Join(" / ", lines.Select(l => l.Trim())));
-        }
-
-        if (Directory.GetFiles(files.Folder, PrefsFolder.FileName + "*.broken-*").Length > 0)
-        {
-            problems.Add("a preferences file was set aside as unreadable");
-        }
-
-        return problems;
-    }
-
     /// <summary>A few taps on the board and minimise-restore cycles, each of which saves.</summary>
     private void Play(GameUnderTest game)
     {
         var window = game.Window!;
-        for (var i = m_Random.Next(1, MaxActions + 1); i > 0; i--)
+        for (var i = m_Random.Next(1, MaxActions + 1); i > 0 && !game.HasExited; i--)
         {
             if (m_Random.Next(2) == 0 && WindowHands.SizeOf(window) is var (width, height))
             {
