@@ -37,7 +37,7 @@ internal sealed partial class KillRun
     }
 
     /// <summary>The restarted game shows its window, having read the file without falling back or setting it aside.</summary>
-    private static List<string> CheckRestart(GameUnderTest game, PrefsFolder files)
+    private static List<string> CheckRestart(GameUnderTest game, PrefsFolder files, int setAsideBefore)
     {
         var problems = new List<string>();
         if (game.Window is null)
@@ -51,11 +51,14 @@ internal sealed partial class KillRun
             problems.Add("the restart did not load the file as it was: " + string.Join(" / ", lines.Select(l => l.Trim())));
         }
 
-        if (Directory.GetFiles(files.Folder, PrefsFolder.FileName + "*.broken-*").Length > 0)
+        if (SetAside(files) > setAsideBefore)
         {
             problems.Add("a preferences file was set aside as unreadable");
         }
 
         return problems;
     }
+
+    /// <summary>How many unreadable preferences files have been set aside in the folder.</summary>
+    private static int SetAside(PrefsFolder files) => Directory.GetFiles(files.Folder, PrefsFolder.FileName + "*.broken-*").Length;
 }

@@ -77,9 +77,10 @@ internal sealed partial class KillRun(int seed)
 
                 game.Dispose();
                 var flushes = watch.Flushes;
+                var setAside = SetAside(files);
                 watch.Paused = false;
                 game = Start(folder);
-                problems.AddRange(CheckRestart(game, files));
+                problems.AddRange(CheckRestart(game, files, setAside));
 
                 // The game is under way once it has saved on its own; playing before that would only pause its start.
                 if (game.Window is not null && !watch.WaitForFlushesBeyond(flushes, s_StartLimit))
