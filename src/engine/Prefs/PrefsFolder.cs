@@ -14,6 +14,9 @@ public sealed class PrefsFolder(string folder)
 
     private static readonly UTF8Encoding s_Utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
+    // Only valid UTF-8 is ever written, so a byte that does not decode is damage: the file is unreadable, not text to repair.
+    private static readonly UTF8Encoding s_StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     public string Folder { get; } = folder;
 
     public string FilePath => Path.Combine(Folder, FileName);
@@ -22,6 +25,8 @@ public sealed class PrefsFolder(string folder)
 
     private string TemporaryPath => FilePath + ".tmp";
 
+    private string BackupTemporaryPath => BackupPath + ".tmp";
+
     /// <summary>Called before each step of a save; a test throws from it to cut the save short there.</summary>
     internal Action<PrefsWriteStep>? BeforeStep { get; set; }
 
@@ -29,6 +34,7 @@ public sealed class PrefsFolder(string folder)
     public Dictionary<string, object> Load()
     {
         TryDelete(TemporaryPath);
+        TryDelete(BackupTemporaryPath);
         foreach (var path in new[] { FilePath, BackupPath })
         {
             if (!File.Exists(path))
@@ -38,7 +44,7 @@ public sealed class PrefsFolder(string folder)
 
             try
             {
-                var values = PrefsFile.Read(File.ReadAllText(path, s_Utf8));
+                var values = PrefsFile.Read(File.ReadAllText(path, s_StrictUtf8));
                 if (path == BackupPath)
                 {
                     Log.Warning($"The preferences were restored from their backup {path}");
@@ -75,11 +81,10 @@ public sealed class PrefsFolder(string folder)
 
             if (File.Exists(FilePath))
             {
-                var backupTemporary = BackupPath + ".tmp";
                 Step(PrefsWriteStep.CopyBackup);
-                File.Copy(FilePath, backupTemporary, overwrite: true);
+                File.Copy(FilePath, BackupTemporaryPath, overwrite: true);
                 Step(PrefsWriteStep.ReplaceBackup);
-                File.Move(backupTemporary, BackupPath, overwrite: true);
+                File.Move(BackupTemporaryPath, BackupPath, overwrite: true);
             }
 
             Step(PrefsWriteStep.ReplaceFile);
@@ -87,7 +92,9 @@ public sealed class PrefsFolder(string folder)
         }
         catch
         {
+            // On a full disk the half-written copies would only take the room that the next save needs.
             TryDelete(TemporaryPath);
+            TryDelete(BackupTemporaryPath);
             throw;
         }
     }

@@ -70,6 +70,7 @@ public sealed class FilePreferenceStorageTests : IDisposable
         Assert.Equal(1, Log.ErrorCount);
         Assert.Equal(100, PrefsFile.Read(File.ReadAllText(m_Folder.File("prefs.json")))["coins"]);
         Assert.False(File.Exists(m_Folder.File("prefs.json.tmp")));
+        Assert.False(File.Exists(m_Folder.File("prefs.json.bak.tmp")));
         Assert.Equal(100, new FilePreferenceStorage(m_Folder.Path).GetInt("coins", 0));
 
         // The game plays on: once the disk has room again the next save lands.
