@@ -7,6 +7,7 @@ using Vexa.Tools.Code;
 using Vexa.Tools.Content;
 using Vexa.Tools.Gallery;
 using Vexa.Tools.Import;
+using Vexa.Tools.Monkey;
 using Vexa.Tools.Playtest;
 
 namespace Vexa.Tools;
@@ -25,6 +26,7 @@ public static class Program
             ContentCommand.Build(),
             GalleryCommand.Build(),
             ImportCommand.Build(),
+            MonkeyCommand.Build(),
             ScrewArtCommand.Build(),
             PlaytestCommand.Build(),
         };
