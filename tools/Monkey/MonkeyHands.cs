@@ -30,6 +30,9 @@ public sealed partial class MonkeyHands(MonkeySession session, Random random)
 
     private const float LongRestSeconds = 4f;
 
+    /// <summary>Most tiles pressed in one aimed run.</summary>
+    private const int AimedRun = 8;
+
     /// <summary>Steps of a drag between its press and its release.</summary>
     private const int DragSteps = 6;
 
@@ -49,12 +52,13 @@ public sealed partial class MonkeyHands(MonkeySession session, Random random)
         {
             < 22 => PressAnywhere(),
             < 48 => PressButton(),
-            < 74 => PressPiece(),
+            < 62 => PressPiece(),
+            < 74 => PressUnsolved(),
             < 80 => DoubleClick(),
             < 86 => Drag(),
             < 92 => StrikeKey(),
-            < 94 => Pause(),
-            < 97 => Restart(),
+            < 95 => Pause(),
+            < 96 => Restart(),
             _ => TurnAdverts(),
         };
         Counts[kind] = Counts.GetValueOrDefault(kind) + 1;
@@ -89,6 +93,29 @@ public sealed partial class MonkeyHands(MonkeySession session, Random random)
 
         Tap(pieces[random.Next(pieces.Count)]);
         return "pieces";
+    }
+
+    /// <summary>A press on a tile that does not yet stand as its solution has it, so that levels are won now and then and the screens after a win are reached.</summary>
+    private string PressUnsolved()
+    {
+        if (InWorkshop || Pool.Get<Game>() is null)
+        {
+            return PressPiece();
+        }
+
+        var unsolved = Play.BoardState.Turnable.Where(static t => !t.IsTrueRot() && !t.IsRotating).Select(Play.BoardState.ScreenPoint).Where(Inside).ToList();
+        if (unsolved.Count == 0)
+        {
+            return PressPiece();
+        }
+
+        // A few in a row, as a player who sees the way does, so that the random presses between do not undo them all.
+        foreach (var at in unsolved.OrderBy(_ => random.Next()).Take(1 + random.Next(AimedRun)))
+        {
+            Tap(at);
+        }
+
+        return "aimed presses";
     }
 
     private string DoubleClick()

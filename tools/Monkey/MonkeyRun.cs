@@ -25,6 +25,7 @@ public static class MonkeyRun
 
         using (session)
         {
+            progress($"{start}: {start.Describe()}");
             using var watch = new MonkeyWatch();
             var hands = new MonkeyHands(session, new Random(start.Seed));
             var tap = 0;

@@ -29,8 +29,8 @@ public sealed class MonkeySession : IDisposable
         Runtime.SetService<IPrebidSdk>(new PrebidStandIn(Adverts.prebid));
         Runtime.SetService<IAudioAdsSdk>(new AudioAdsStandIn(Adverts.audio));
         PuzzleScene.Register(Runtime, start.Workshop
-            ? new PuzzleLaunch { Screw = KeshGameController.GameType.NormalLevel, ScrewLevel = start.Level }
-            : new PuzzleLaunch { Level = start.Level });
+            ? new PuzzleLaunch { Screw = KeshGameController.GameType.NormalLevel, ScrewLevel = start.Level, Settings = start.Settings }
+            : new PuzzleLaunch { Level = start.Level, Settings = start.Settings });
         Runtime.Pointer.WorldPicker = new WorldPicker();
         Runtime.Scenes.LoadNow(PuzzleScene.Name);
     }
