@@ -33,6 +33,7 @@ public sealed class MonkeySession : IDisposable
             : new PuzzleLaunch { Level = start.Level, Settings = start.Settings });
         Runtime.Pointer.WorldPicker = new WorldPicker();
         Runtime.Scenes.LoadNow(PuzzleScene.Name);
+        LockedLevelController.isDeveloperMenuUnlocked = start.Developer;
     }
 
     public Runtime Runtime { get; }

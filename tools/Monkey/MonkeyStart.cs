@@ -3,6 +3,12 @@ namespace Vexa.Tools.Monkey;
 /// <summary>Where a monkey run begins: its seed, the mode and the level it opens at, and which of the game's optional screens are on.</summary>
 public sealed record MonkeyStart(int Seed, bool Workshop, int Level, IReadOnlyList<KeyValuePair<string, string>> Settings)
 {
+    /// <summary>Whether the developer menu stands unlocked, as a tester's run has it, so that the developer's keys (Space reloads, F1 resets) act.</summary>
+    public bool Developer { get; init; }
+
+    /// <summary>One seed in this many is a developer's run.</summary>
+    private const int DeveloperEvery = 4;
+
     /// <summary>The highest puzzle level a seed may start at.</summary>
     public const int PuzzleLevels = 300;
 
@@ -24,11 +30,11 @@ public sealed record MonkeyStart(int Seed, bool Workshop, int Level, IReadOnlyLi
         var workshop = (seed & 1) == 1;
         var level = random.Next(1, (workshop ? WorkshopLevels : PuzzleLevels) + 1);
         var settings = s_Switches.Select(s => new KeyValuePair<string, string>(s, random.Next(2) == 0 ? "true" : "false")).ToList();
-        return new MonkeyStart(seed, workshop, level, settings);
+        return new MonkeyStart(seed, workshop, level, settings) { Developer = seed % DeveloperEvery >= DeveloperEvery - 1 };
     }
 
     public override string ToString() => $"seed {Seed}: {(Workshop ? "workshop" : "puzzle")} level {Level}";
 
     /// <summary>The switches that are on, for the run's first line.</summary>
-    public string Describe() => string.Join(", ", Settings.Where(static s => s.Value == "true").Select(static s => s.Key)) is { Length: > 0 } on ? on : "no optional screens";
+    public string Describe() => string.Join(", ", Settings.Where(static s => s.Value == "true").Select(static s => s.Key).Append(Developer ? "developer keys" : "").Where(static s => s.Length > 0)) is { Length: > 0 } on ? on : "no optional screens";
 }

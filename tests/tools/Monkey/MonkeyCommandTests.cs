@@ -22,7 +22,7 @@ public class MonkeyCommandTests
     [Fact]
     public void Logged_faults_and_negative_balances_count_but_the_developer_reset_does_not()
     {
-        using var session = MonkeySession.Open(new MonkeyStart(2, Workshop: false, Level: 3));
+        using var session = MonkeySession.Open(new MonkeyStart(2, workshop: false, level: 3));
         session.RunUntil(static () => Pool.Get<PlayerSecret>() is not null, 5f);
         using var watch = new MonkeyWatch();
 
@@ -38,7 +38,7 @@ public class MonkeyCommandTests
     [Fact]
     public void A_screen_that_takes_no_press_for_a_minute_is_stuck()
     {
-        using var session = MonkeySession.Open(new MonkeyStart(2, Workshop: false, Level: 3));
+        using var session = MonkeySession.Open(new MonkeyStart(2, workshop: false, level: 3));
         using var watch = new MonkeyWatch();
 
         session.RunUntil(() =>
