@@ -66,6 +66,15 @@ public sealed class MonkeyFinish(MonkeySession session)
                     done = true;
                     return true;
                 }
+
+                // The first level shows no replay: its stored solution is played from where the bolts stand.
+                if (_KeshBaseBehaviour.KeshGamePlay?.currentKeshLevelV2 is { Enabled: true, currentBolt: null } first && first.GetCurrentBarAmount() > 0
+                    && _KeshBaseBehaviour.UI?.btnReplay is { SceneObject.ActiveInHierarchy: false } && !HelperChosen() && !presser.IsBusy)
+                {
+                    reason = Solve(_KeshBaseBehaviour.KeshPlayerData.level);
+                    done = true;
+                    return true;
+                }
             }
             else if (Pool.Get<Game>() is { } game && BoardState.IsInPlay(_BaseBehaviour.PlayerData.level) && !game.isShowPopup)
             {
@@ -78,16 +87,21 @@ public sealed class MonkeyFinish(MonkeySession session)
             var now = Runtime.Time.UnscaledTime;
             if (now - lastPress > PressGapSeconds && !presser.IsBusy)
             {
-                if (HelperChosen())
+                lastPress = now;
+                if (WayOut(presser) is { } way)
+                {
+                    presser.Press(way);
+                }
+                else if (_KeshBaseBehaviour.KeshGamePlay is { currentKeshLevelV2: { Enabled: true, currentBolt: { } lifted }, mainCamera: { } camera } && MonkeyHands.InWorkshop)
+                {
+                    // A lifted bolt is put back by a press on it.
+                    var at = camera.WorldToScreenPoint(lifted.Transform.Position);
+                    Tap(new System.Numerics.Vector2(at.X, at.Y));
+                }
+                else if (HelperChosen())
                 {
                     // A chosen helper is put down by presses on the empty board.
                     Tap(s_EmptyPoints[emptyPresses++ % s_EmptyPoints.Length]);
-                    lastPress = now;
-                }
-                else if (WayOut(presser) is { } way)
-                {
-                    presser.Press(way);
-                    lastPress = now;
                 }
             }
 
@@ -116,6 +130,11 @@ public sealed class MonkeyFinish(MonkeySession session)
         }
 
         session.RunFrames((int)(ScrewHands.SettleSeconds / MonkeySession.FrameSeconds));
+        return Solve(level);
+    }
+
+    private string? Solve(int level)
+    {
         var hands = new ScrewHands(Runtime, MonkeySession.FrameSeconds);
         if (!hands.Play(ScrewHands.CurrentRecord()))
         {
@@ -137,7 +156,7 @@ public sealed class MonkeyFinish(MonkeySession session)
         var presser = new ScreenPresser(Runtime);
         var buttons = Runtime.Scenes.FindAll<Button>().Where(b => b.SceneObject.ActiveInHierarchy && b.IsInteractable() && presser.IsReachable(b)).Select(static b => ScreenPresser.Path(b.Transform));
         var where = MonkeyHands.InWorkshop
-            ? $"workshop level {_KeshBaseBehaviour.KeshPlayerData.level}, {(_KeshBaseBehaviour.KeshGamePlay?.currentKeshLevelV2 is { Enabled: true } level ? $"{level.GetCurrentBarAmount()} bars" : "no level")}"
+            ? $"workshop level {_KeshBaseBehaviour.KeshPlayerData.level}, {(_KeshBaseBehaviour.KeshGamePlay?.currentKeshLevelV2 is { Enabled: true } level ? $"{level.GetCurrentBarAmount()} bars{(level.currentBolt is null ? "" : ", a bolt lifted")}" : "no level")}{(HelperChosen() ? ", a helper chosen" : "")}{(_KeshBaseBehaviour.UI?.btnReplay.SceneObject.ActiveInHierarchy == true ? ", replay shown" : "")}"
             : BoardState.Describe();
         return $"{where}; buttons: {string.Join(", ", buttons)}";
     }

@@ -34,7 +34,7 @@ public static class MonkeyRun
                 for (; tap < taps; tap++)
                 {
                     hands.Act();
-                    watch.Look(session.Runtime, CanAct(hands));
+                    watch.Look(session.Runtime, tap % LookEvery != 0 || CanAct(session.Runtime));
                     if ((tap + 1) % ReportEvery == 0)
                     {
                         progress(string.Create(CultureInfo.InvariantCulture, $"{start}: {tap + 1} taps, {watch.Faults.Count} errors, {Where()}"));
@@ -62,9 +62,28 @@ public static class MonkeyRun
         }
     }
 
-    /// <summary>Whether the player has something to do: a board in play, an advert, or a button on the screen.</summary>
-    private static bool CanAct(MonkeyHands hands) =>
-        MonkeyHands.Pieces().Count > 0 || hands.ShownButtons().Count > 0 || Runtime.Current?.GetService<Sdks.AdvertScreen>() is { FullScreen: not null };
+    /// <summary>Acts between two looks at whether the player can still do anything: each look tries every button.</summary>
+    private const int LookEvery = 10;
+
+    /// <summary>Whether the player has something to do: a board in play, an advert, or a button that a press reaches.</summary>
+    private static bool CanAct(Runtime runtime)
+    {
+        if (runtime.GetService<Sdks.AdvertScreen>() is { FullScreen: not null })
+        {
+            return true;
+        }
+
+        var inPlay = MonkeyHands.InWorkshop
+            ? _KeshBaseBehaviour.KeshGamePlay?.currentKeshLevelV2 is { Enabled: true }
+            : Pool.Get<Game>() is { GameState: GameState.Playing, isShowPopup: false };
+        if (inPlay)
+        {
+            return true;
+        }
+
+        var presser = new Journey.ScreenPresser(runtime);
+        return runtime.Scenes.FindAll<Button>().Exists(b => b.SceneObject.ActiveInHierarchy && b.IsInteractable() && presser.IsReachable(b));
+    }
 
     private static string Where() => MonkeyHands.InWorkshop
         ? $"workshop level {Pool.Get<KeshPlayerSecret>()?.level}"
