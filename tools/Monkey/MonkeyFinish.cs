@@ -136,13 +136,55 @@ public sealed class MonkeyFinish(MonkeySession session)
     private string? Solve(int level)
     {
         var hands = new ScrewHands(Runtime, MonkeySession.FrameSeconds);
-        if (!hands.Play(ScrewHands.CurrentRecord()))
+        if (hands.Play(ScrewHands.CurrentRecord()) && session.RunUntil(static () => EndShown, ScrewHands.FinishSeconds))
         {
-            return $"workshop level {level}: a move of its stored solution did nothing";
+            return null;
         }
 
-        return session.RunUntil(static () => _KeshBaseBehaviour.UI?.panelEndGame is { SceneObject.ActiveInHierarchy: true }, ScrewHands.FinishSeconds)
-            ? null : $"workshop level {level} was not won by its stored solution";
+        // A level that the monkey has moved on from its start, with no replay to put it back, is played on by trying moves.
+        return TryMoves(hands) ? null : $"workshop level {level} was won neither by its stored solution nor by {MostTriedMoves} tried moves";
+    }
+
+    /// <summary>Moves tried on a workshop level as it stands before it counts as not winnable.</summary>
+    private const int MostTriedMoves = 200;
+
+    private static bool EndShown => _KeshBaseBehaviour.UI?.panelEndGame is { SceneObject.ActiveInHierarchy: true };
+
+    private bool TryMoves(ScrewHands hands)
+    {
+        var random = new Random(MostTriedMoves);
+        for (var i = 0; i < MostTriedMoves && !EndShown; i++)
+        {
+            if (_KeshBaseBehaviour.KeshGamePlay?.currentKeshLevelV2 is not { Enabled: true } level)
+            {
+                break;
+            }
+
+            var bolts = level.Bolts.Where(static b => b is { IsDestroyed: false, SceneObject.ActiveInHierarchy: true }).ToList();
+            var holes = level.Holes.Where(static h => h is { IsDestroyed: false, locked: false, SceneObject.ActiveInHierarchy: true }).ToList();
+            if (bolts.Count == 0 || holes.Count == 0)
+            {
+                break;
+            }
+
+            var bolt = bolts[random.Next(bolts.Count)];
+            hands.Tap(bolt.Transform);
+            if (level.currentBolt != bolt)
+            {
+                continue;
+            }
+
+            session.RunFrames((int)(ScrewHands.ChooseSeconds / MonkeySession.FrameSeconds));
+            hands.Tap(holes[random.Next(holes.Count)].Transform);
+            if (level.currentBolt is not null)
+            {
+                hands.Tap(bolt.Transform);
+            }
+
+            session.RunFrames((int)(ScrewHands.SettleSeconds / MonkeySession.FrameSeconds));
+        }
+
+        return session.RunUntil(static () => EndShown, ScrewHands.FinishSeconds);
     }
 
     private Button? WayOut(ScreenPresser presser)

@@ -36,8 +36,13 @@ public sealed partial class MonkeyHands(MonkeySession session, Random random)
     /// <summary>Steps of a drag between its press and its release.</summary>
     private const int DragSteps = 6;
 
-    /// <summary>Longest a pause lasts by the wall clock.</summary>
+    /// <summary>Longest a short pause lasts by the wall clock.</summary>
     private const float MostPauseSeconds = 600f;
+
+    /// <summary>One pause in this many lasts days rather than minutes, so that the clock crosses into a new day.</summary>
+    private const int LongPauseChance = 10;
+
+    private const double MostLongPauseDays = 3;
 
     private Runtime Runtime => session.Runtime;
 
@@ -158,7 +163,9 @@ public sealed partial class MonkeyHands(MonkeySession session, Random random)
     private string Pause()
     {
         Runtime.SetPaused(true);
-        WallClock.Offset += TimeSpan.FromSeconds(random.NextSingle() * MostPauseSeconds);
+        WallClock.Offset += random.Next(LongPauseChance) == 0
+            ? TimeSpan.FromDays(random.NextDouble() * MostLongPauseDays)
+            : TimeSpan.FromSeconds(random.NextSingle() * MostPauseSeconds);
         Runtime.SetPaused(false);
         return "pauses";
     }

@@ -30,7 +30,7 @@ public sealed record MonkeyStart(int Seed, bool Workshop, int Level, IReadOnlyLi
         var workshop = (seed & 1) == 1;
         var level = random.Next(1, (workshop ? WorkshopLevels : PuzzleLevels) + 1);
         var settings = s_Switches.Select(s => new KeyValuePair<string, string>(s, random.Next(2) == 0 ? "true" : "false")).ToList();
-        return new MonkeyStart(seed, workshop, level, settings) { Developer = seed % DeveloperEvery >= DeveloperEvery - 1 };
+        return new MonkeyStart(seed, workshop, level, settings) { Developer = random.Next(DeveloperEvery) == 0 };
     }
 
     public override string ToString() => $"seed {Seed}: {(Workshop ? "workshop" : "puzzle")} level {Level}";
