@@ -34,7 +34,16 @@ public sealed class MonkeySession : IDisposable
         Runtime.Pointer.WorldPicker = new WorldPicker();
         Runtime.Scenes.LoadNow(PuzzleScene.Name);
         LockedLevelController.isDeveloperMenuUnlocked = start.Developer;
+
+        // The support mail and the web pages that the monkey's presses ask for are handed to a program that opens nothing.
+        if (Controllers.Get<ServicesController>() is { } services)
+        {
+            services.Opener = new SystemOpener(QuietOpener);
+        }
     }
+
+    /// <summary>A program that takes the address and does nothing with it.</summary>
+    public const string QuietOpener = "true";
 
     public Runtime Runtime { get; }
 
