@@ -41,8 +41,8 @@ public sealed class MonkeyFinish(MonkeySession session)
         Runtime.SetPaused(false);
         var presser = new ScreenPresser(Runtime);
         var lastPress = double.NegativeInfinity;
-        string? reason = null;
-        var done = false;
+        // The condition only finds the board; the win is played once the search has stopped stepping frames.
+        Func<string?>? finish = null;
         var emptyPresses = 0;
         var found = session.RunUntil(() =>
         {
@@ -55,15 +55,14 @@ public sealed class MonkeyFinish(MonkeySession session)
             {
                 if (_KeshBaseBehaviour.UI?.panelEndGame is { SceneObject.ActiveInHierarchy: true })
                 {
-                    done = true;
+                    finish = static () => null;
                     return true;
                 }
 
                 if (_KeshBaseBehaviour.KeshGamePlay?.currentKeshLevelV2 is { Enabled: true } level && level.GetCurrentBarAmount() > 0
                     && _KeshBaseBehaviour.UI?.btnReplay is { } replay && replay.SceneObject.ActiveInHierarchy && replay.IsInteractable() && presser.IsReachable(replay) && !presser.IsBusy)
                 {
-                    reason = WinWorkshop(presser, replay);
-                    done = true;
+                    finish = () => WinWorkshop(presser, replay);
                     return true;
                 }
 
@@ -71,15 +70,13 @@ public sealed class MonkeyFinish(MonkeySession session)
                 if (_KeshBaseBehaviour.KeshGamePlay?.currentKeshLevelV2 is { Enabled: true, currentBolt: null } first && first.GetCurrentBarAmount() > 0
                     && _KeshBaseBehaviour.UI?.btnReplay is { SceneObject.ActiveInHierarchy: false } && !HelperChosen() && !presser.IsBusy)
                 {
-                    reason = Solve(_KeshBaseBehaviour.KeshPlayerData.level);
-                    done = true;
+                    finish = () => Solve(_KeshBaseBehaviour.KeshPlayerData.level);
                     return true;
                 }
             }
             else if (Pool.Get<Game>() is { } game && BoardState.IsInPlay(_BaseBehaviour.PlayerData.level) && !game.isShowPopup)
             {
-                reason = WinPuzzle();
-                done = true;
+                finish = WinPuzzle;
                 return true;
             }
 
@@ -107,7 +104,7 @@ public sealed class MonkeyFinish(MonkeySession session)
 
             return false;
         }, WayBackSeconds);
-        return !found || !done ? $"no board came back into play within {WayBackSeconds:0} s ({Describe()})" : reason;
+        return found && finish is not null ? finish() : $"no board came back into play within {WayBackSeconds:0} s ({Describe()})";
     }
 
     private string? WinPuzzle()
