@@ -8,6 +8,7 @@ using Vexa.Tools.Content;
 using Vexa.Tools.Gallery;
 using Vexa.Tools.Import;
 using Vexa.Tools.Killtest;
+using Vexa.Tools.Monkey;
 using Vexa.Tools.Playtest;
 
 namespace Vexa.Tools;
@@ -27,6 +28,7 @@ public static class Program
             GalleryCommand.Build(),
             ImportCommand.Build(),
             KilltestCommand.Build(),
+            MonkeyCommand.Build(),
             ScrewArtCommand.Build(),
             PlaytestCommand.Build(),
         };

@@ -149,6 +149,27 @@ public sealed class LockedTileSceneTests : GameFixture
     }
 
     [Fact]
+    public void A_tap_on_a_tile_while_its_padlock_opens_asks_for_nothing_and_the_opening_ends()
+    {
+        PlayLevel13();
+        var tile = Padlocked()[0];
+        Locks.PromptPopup(tile);
+        Prompt.Hide();
+        Locks.UnlockCurrentPickingTile();
+        Frames(30);
+        Assert.True(tile.isAb20231208Lock, "the padlock should still be opening");
+        var errors = Log.ErrorCount;
+
+        Tap(PuzzlePlay.ScreenPoint(tile));
+        Frames(2);
+
+        Assert.Equal(errors, Log.ErrorCount);
+        Assert.False(Prompt.IsShow);
+        Assert.True(RunUntil(() => !tile.isAb20231208Lock, LockBehavior.UnlockDuration + 1f), "the opening did not end");
+        Assert.Single(Padlocked());
+    }
+
+    [Fact]
     public void Restarting_while_a_padlock_opens_finishes_it_at_once_and_leaves_no_padlock_behind()
     {
         PlayLevel13();

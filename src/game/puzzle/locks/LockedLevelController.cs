@@ -172,7 +172,12 @@ public sealed partial class LockedLevelController : _BaseBehaviour
         var index = m_LockedTile.IndexOf(tile);
         if (index < 0)
         {
-            Log.Error("Tile is not in the locked list");
+            // A tile whose padlock is opening has left the list already; a tap on it during the opening asks for nothing.
+            if (!m_ProcessingLockTilePair.Any(p => p.Tile == tile))
+            {
+                Log.Error("Tile is not in the locked list");
+            }
+
             return;
         }
 
