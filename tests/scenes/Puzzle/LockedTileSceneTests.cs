@@ -25,6 +25,18 @@ public sealed class LockedTileSceneTests : GameFixture
         Assert.True(RunUntil(static () => Locks.SpawnedLocks.Count > 0, 3f), "no padlock came on level 13");
     }
 
+    /// <summary>Sets the first padlock opening, as a paid advert does, and returns its tile while the opening still plays.</summary>
+    private BaseComponent StartOpening()
+    {
+        var tile = Padlocked()[0];
+        Locks.PromptPopup(tile);
+        Prompt.Hide();
+        Locks.UnlockCurrentPickingTile();
+        Frames(30);
+        Assert.True(tile.isAb20231208Lock, "the padlock should still be opening");
+        return tile;
+    }
+
     private static List<BaseComponent> Padlocked() => Game.listTile.Where(static t => t.isAb20231208Lock).ToList();
 
     private void PressWhenReady(Button button)
@@ -152,12 +164,7 @@ public sealed class LockedTileSceneTests : GameFixture
     public void A_tap_on_a_tile_while_its_padlock_opens_asks_for_nothing_and_the_opening_ends()
     {
         PlayLevel13();
-        var tile = Padlocked()[0];
-        Locks.PromptPopup(tile);
-        Prompt.Hide();
-        Locks.UnlockCurrentPickingTile();
-        Frames(30);
-        Assert.True(tile.isAb20231208Lock, "the padlock should still be opening");
+        var tile = StartOpening();
         var errors = Log.ErrorCount;
 
         Tap(PuzzlePlay.ScreenPoint(tile));
@@ -173,12 +180,7 @@ public sealed class LockedTileSceneTests : GameFixture
     public void Restarting_while_a_padlock_opens_finishes_it_at_once_and_leaves_no_padlock_behind()
     {
         PlayLevel13();
-        var tile = Padlocked()[0];
-        Locks.PromptPopup(tile);
-        Prompt.Hide();
-        Locks.UnlockCurrentPickingTile();
-        Frames(30);
-        Assert.True(tile.isAb20231208Lock, "the padlock should still be opening");
+        var tile = StartOpening();
 
         Restart();
 
