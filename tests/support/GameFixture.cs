@@ -72,6 +72,22 @@ public class GameFixture : EngineFixture
 
     public bool RunUntil(Func<bool> condition, float maxSeconds = 10f) => Runtime.RunUntil(condition, maxSeconds, Step);
 
+    /// <summary>A press at one point, a move to another in even steps of one frame each, and a release there, as a finger drags.</summary>
+    public void Drag(Vector2 from, Vector2 to, int steps = 10)
+    {
+        Runtime.Input.Push(new PointerSignal(PointerSignalKind.Move, from));
+        Runtime.Input.Push(new PointerSignal(PointerSignalKind.Down, from));
+        Frames(1);
+        for (var i = 1; i <= steps; i++)
+        {
+            Runtime.Input.Push(new PointerSignal(PointerSignalKind.Move, Vector2.Lerp(from, to, i / (float)steps)));
+            Frames(1);
+        }
+
+        Runtime.Input.Push(new PointerSignal(PointerSignalKind.Up, to));
+        Frames(1);
+    }
+
     /// <summary>Plays frames until the condition holds, giving the network a moment between them; the answer decides, not the clock.</summary>
     public void Settle(Func<bool> condition)
     {

@@ -48,9 +48,13 @@ internal static unsafe partial class WindowHands
     public static void Tap(string window, int x, int y) => Run("xdotool", "mousemove", "--window", window, Text(x), Text(y), "click", "1");
 
     /// <summary>Marks the window minimised (iconic) or restored, as a window manager's WM_STATE does.</summary>
-    public static void SetMinimised(string window, bool minimised)
+    public static void SetMinimised(string window, bool minimised) =>
+        SetMinimised(Environment.GetEnvironmentVariable("DISPLAY") ?? "", (nint)long.Parse(window, CultureInfo.InvariantCulture), minimised);
+
+    /// <summary>The same, for a window of a named screen; the window tests use it too, since a virtual screen has no window manager.</summary>
+    public static void SetMinimised(string displayName, nint window, bool minimised)
     {
-        var display = XOpenDisplay(Environment.GetEnvironmentVariable("DISPLAY") ?? "");
+        var display = XOpenDisplay(displayName);
         if (display == 0)
         {
             throw new InvalidOperationException("The virtual screen cannot be reached");
@@ -58,10 +62,9 @@ internal static unsafe partial class WindowHands
 
         try
         {
-            var handle = (nint)long.Parse(window, CultureInfo.InvariantCulture);
             var atom = XInternAtom(display, "WM_STATE", 0);
             var values = stackalloc nint[] { (nint)(minimised ? IconicState : NormalState), 0 };
-            XChangeProperty(display, handle, atom, atom, FormatBits, PropModeReplace, (byte*)values, 2);
+            XChangeProperty(display, window, atom, atom, FormatBits, PropModeReplace, (byte*)values, 2);
             XFlush(display);
         }
         finally

@@ -5,19 +5,12 @@ namespace Vexa.Tests.Desktop.Host;
 /// <summary>Does to a window what a window manager would, since a virtual screen has none: minimise, restore, close.</summary>
 public static unsafe partial class StandInWindowManager
 {
-    private const long IconicState = 3;
-    private const long NormalState = 1;
-    private const int PropModeReplace = 0;
     private const int ClientMessage = 33;
     private const int XEventBytes = 192;
 
     /// <summary>Marks the window minimised (iconic) or restored, as the window manager's WM_STATE does.</summary>
-    public static void SetMinimised(string displayName, nint window, bool minimised) => With(displayName, display =>
-    {
-        var atom = XInternAtom(display, "WM_STATE", 0);
-        var values = stackalloc nint[] { (nint)(minimised ? IconicState : NormalState), 0 };
-        XChangeProperty(display, window, atom, atom, 32, PropModeReplace, (byte*)values, 2);
-    });
+    public static void SetMinimised(string displayName, nint window, bool minimised) =>
+        Vexa.Tools.Killtest.WindowHands.SetMinimised(displayName, window, minimised);
 
     /// <summary>Sends what the window manager sends when the player clicks the close button.</summary>
     public static void AskToClose(string displayName, nint window) => With(displayName, display =>
@@ -56,8 +49,6 @@ public static unsafe partial class StandInWindowManager
     [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
     private static partial nint XInternAtom(nint display, string name, int onlyIfExists);
 
-    [LibraryImport("libX11.so.6")]
-    private static partial int XChangeProperty(nint display, nint window, nint property, nint type, int format, int mode, byte* data, int count);
 
     [LibraryImport("libX11.so.6")]
     private static partial int XSendEvent(nint display, nint window, int propagate, long mask, byte* xevent);

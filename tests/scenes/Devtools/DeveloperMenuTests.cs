@@ -6,35 +6,25 @@ using Vexa.Tests.Support;
 
 namespace Vexa.Tests.Scenes.Devtools;
 
-public sealed class DeveloperMenuTests : GameFixture
+public sealed class DeveloperMenuTests : MenuFixture
 {
-    private readonly MenuHand m_Hand;
-
-    public DeveloperMenuTests()
-    {
-        m_Hand = new MenuHand(this);
-        PuzzlePlay.PlayLevelOne(this);
-    }
-
-    private static CheatCode Menu => ModuleController.cheatCode!;
-
     [Fact]
     public void Eight_corner_releases_open_the_prompt_and_a_release_elsewhere_starts_the_count_again()
     {
-        m_Hand.Release(MenuHand.TopRight, 7);
-        m_Hand.Release(MenuHand.Middle);
-        m_Hand.Release(MenuHand.BottomLeft);
+        Hand.Release(MenuHand.TopRight, 7);
+        Hand.Release(MenuHand.Middle);
+        Hand.Release(MenuHand.BottomLeft);
         Assert.Equal(ShowCheatCodeState.Hide, Menu.showCheatCodeState);
 
-        m_Hand.Release(MenuHand.TopLeft, 8);
+        Hand.Release(MenuHand.TopLeft, 8);
         Assert.Equal(ShowCheatCodeState.Hide, Menu.showCheatCodeState);
 
-        m_Hand.Release(MenuHand.BottomLeft, 8);
+        Hand.Release(MenuHand.BottomLeft, 8);
         Assert.Equal(ShowCheatCodeState.ShowPasswordInput, Menu.showCheatCodeState);
         Assert.False(Runtime.Pointer.Enabled);
-        Assert.True(m_Hand.Shows("Send"));
+        Assert.True(Hand.Shows("Send"));
 
-        m_Hand.Press("Send");
+        Hand.Press("Send");
         Assert.Equal(ShowCheatCodeState.Hide, Menu.showCheatCodeState);
         Assert.True(Runtime.Pointer.Enabled);
     }
@@ -42,16 +32,16 @@ public sealed class DeveloperMenuTests : GameFixture
     [Fact]
     public void The_days_code_typed_with_spaces_unlocks_the_menu_and_three_releases_open_it_after_closing()
     {
-        m_Hand.Release(MenuHand.TopRight, 8);
-        m_Hand.PressOverlay(540f, 200f);
-        m_Hand.Type("  " + CheatCode.GetPassword() + " ");
+        Hand.Release(MenuHand.TopRight, 8);
+        Hand.PressOverlay(540f, 200f);
+        Hand.Type("  " + CheatCode.GetPassword() + " ");
         Assert.Equal(ShowCheatCodeState.ShowCheatCode, Menu.showCheatCodeState);
         Assert.True(Menu.IsUnlocked);
         Assert.True(LockedLevelController.isDeveloperMenuUnlocked);
 
-        m_Hand.Press("Close");
+        Hand.Press("Close");
         Assert.Equal(ShowCheatCodeState.Hide, Menu.showCheatCodeState);
-        m_Hand.Release(MenuHand.BottomLeft, 3);
+        Hand.Release(MenuHand.BottomLeft, 3);
         Assert.Equal(ShowCheatCodeState.ShowCheatCode, Menu.showCheatCodeState);
     }
 
@@ -59,12 +49,12 @@ public sealed class DeveloperMenuTests : GameFixture
     public void Search_finds_entries_by_part_of_their_label_in_any_case()
     {
         Unlock();
-        m_Hand.Search("SET");
-        Assert.True(m_Hand.Shows("Set Level"));
-        Assert.True(m_Hand.Shows("Set count inter ad"));
-        Assert.False(m_Hand.Shows("Add Gold"));
-        Assert.False(m_Hand.Shows("Toggle Debug Log"));
-        Assert.False(m_Hand.Shows("Time Scale"));
+        Hand.Search("SET");
+        Assert.True(Hand.Shows("Set Level"));
+        Assert.True(Hand.Shows("Set count inter ad"));
+        Assert.False(Hand.Shows("Add Gold"));
+        Assert.False(Hand.Shows("Toggle Debug Log"));
+        Assert.False(Hand.Shows("Time Scale"));
     }
 
     [Theory]
@@ -75,8 +65,8 @@ public sealed class DeveloperMenuTests : GameFixture
     public void Time_scale_takes_a_finite_number_of_zero_or_more_and_the_menu_stays_open(string typed, float scale)
     {
         Unlock();
-        m_Hand.Retype("2", typed);
-        m_Hand.Press("Time Scale");
+        Hand.Retype("2", typed);
+        Hand.Press("Time Scale");
         Assert.Equal(scale, GameTime.TimeScale);
         Assert.Equal(ShowCheatCodeState.ShowCheatCode, Menu.showCheatCodeState);
         GameTime.TimeScale = 1f;
@@ -88,15 +78,15 @@ public sealed class DeveloperMenuTests : GameFixture
         Unlock();
         var chosen = new List<int>();
         Menu.AddCheatCodeButtonWithDropdown("Colour", e => chosen.Add(e.dropdownParam.value), ["Red", "Green", "Blue"], 0);
-        m_Hand.Search("colour");
-        m_Hand.Press("Red");
-        Assert.True(m_Hand.Shows("Close"));
-        Assert.True(m_Hand.Shows("Blue"));
+        Hand.Search("colour");
+        Hand.Press("Red");
+        Assert.True(Hand.Shows("Close"));
+        Assert.True(Hand.Shows("Blue"));
 
-        m_Hand.Press("Blue");
+        Hand.Press("Blue");
         Assert.Equal([2], chosen);
         Assert.Equal("Blue", Menu.GetCheatCodeParam("Colour")!.dropdownParam.selected);
-        Assert.False(m_Hand.Shows("Green"));
+        Assert.False(Hand.Shows("Green"));
     }
 
     [Fact]
@@ -125,27 +115,20 @@ public sealed class DeveloperMenuTests : GameFixture
         var changes = 0;
         Menu.AddCheatCodeFromObject("Sample", record, () => changes++);
 
-        m_Hand.Search("Sample/");
-        m_Hand.Press("Sample/isOn: False");
+        Hand.Search("Sample/");
+        Hand.Press("Sample/isOn: False");
         Assert.True(record.isOn);
-        Assert.True(m_Hand.Shows("Sample/isOn: True"));
+        Assert.True(Hand.Shows("Sample/isOn: True"));
 
-        m_Hand.RetypeIn("Sample/count", "3", "41x");
-        m_Hand.Press("Sample/count");
+        Hand.RetypeIn("Sample/count", "3", "41x");
+        Hand.Press("Sample/count");
         Assert.Equal(3, record.count);
-        m_Hand.RetypeIn("Sample/count", "41x", "41");
-        m_Hand.Press("Sample/count");
+        Hand.RetypeIn("Sample/count", "41x", "41");
+        Hand.Press("Sample/count");
         Assert.Equal(41, record.count);
         Assert.Equal(2, changes);
     }
 
-    private void Unlock()
-    {
-        m_Hand.Release(MenuHand.TopRight, 8);
-        m_Hand.PressOverlay(540f, 200f);
-        m_Hand.Type(CheatCode.GetPassword());
-        Assert.Equal(ShowCheatCodeState.ShowCheatCode, Menu.showCheatCodeState);
-    }
 
     /// <summary>A record with one field of each kind the editor handles, and one it leaves alone.</summary>
     private sealed class Sample

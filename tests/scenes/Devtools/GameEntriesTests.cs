@@ -6,47 +6,37 @@ using Vexa.Tests.Support;
 
 namespace Vexa.Tests.Scenes.Devtools;
 
-public sealed class GameEntriesTests : GameFixture
+public sealed class GameEntriesTests : MenuFixture
 {
-    private readonly MenuHand m_Hand;
-
-    public GameEntriesTests()
-    {
-        m_Hand = new MenuHand(this);
-        PuzzlePlay.PlayLevelOne(this);
-    }
-
-    private static CheatCode Menu => ModuleController.cheatCode!;
-
     private static Tovik.Game Game => _BaseBehaviour.Game;
 
     [Fact]
     public void A_developer_opens_the_locked_menu_sets_a_level_switches_on_decoration_and_changes_the_ab_group()
     {
-        m_Hand.Release(MenuHand.BottomLeft, 8);
-        m_Hand.PressOverlay(540f, 200f);
-        m_Hand.Type(CheatCode.GetPassword());
+        Hand.Release(MenuHand.BottomLeft, 8);
+        Hand.PressOverlay(540f, 200f);
+        Hand.Type(CheatCode.GetPassword());
         Assert.Equal(ShowCheatCodeState.ShowCheatCode, Menu.showCheatCodeState);
 
-        m_Hand.ScrollTo(CheatCodeController.SetLevelText);
-        m_Hand.RetypeIn(CheatCodeController.SetLevelText, "1", "12");
-        m_Hand.Press(CheatCodeController.SetLevelText);
+        Hand.ScrollTo(CheatCodeController.SetLevelText);
+        Hand.RetypeIn(CheatCodeController.SetLevelText, "1", "12");
+        Hand.Press(CheatCodeController.SetLevelText);
         Assert.Equal(12, _BaseBehaviour.PlayerData.level);
         Assert.Equal(12, _BaseBehaviour.PlayerData.leveltracking);
         Assert.True(RunUntil(() => Game.levelSeed == 12 && Game.GameState == GameState.Playing, 10f), "level 12 never came into play");
 
-        m_Hand.Search("isHaveDecor");
-        m_Hand.Press("Game/isHaveDecor: False");
+        Hand.Search("isHaveDecor");
+        Hand.Press("Game/isHaveDecor: False");
         Assert.True(Game.isHaveDecor);
-        Assert.True(m_Hand.Shows("Game/isHaveDecor: True"));
+        Assert.True(Hand.Shows("Game/isHaveDecor: True"));
 
-        m_Hand.ClearSearch("isHaveDecor".Length);
-        m_Hand.Search("AB Test");
+        Hand.ClearSearch("isHaveDecor".Length);
+        Hand.Search("AB Test");
         var entry = Menu.GetCheatCodeParam(ABTestController.DeveloperEntryText)!;
         var other = 1 - entry.dropdownParam.value;
         var name = entry.dropdownParam.options[other];
-        m_Hand.PressInRow(ABTestController.DeveloperEntryText + ": ", entry.dropdownParam.selected);
-        m_Hand.Press(name);
+        Hand.PressInRow(ABTestController.DeveloperEntryText + ": ", entry.dropdownParam.selected);
+        Hand.Press(name);
         Assert.Equal(other, Controllers.Get<ServicesController>()!.DataNormal().GetInt("AB_20231208", -1));
         Assert.Equal(name, entry.dropdownParam.selected);
     }
@@ -59,9 +49,9 @@ public sealed class GameEntriesTests : GameFixture
     {
         Unlock();
         var before = Game.levelSeed;
-        m_Hand.ScrollTo(CheatCodeController.SetLevelText);
-        m_Hand.RetypeIn(CheatCodeController.SetLevelText, "1", typed);
-        m_Hand.Press(CheatCodeController.SetLevelText);
+        Hand.ScrollTo(CheatCodeController.SetLevelText);
+        Hand.RetypeIn(CheatCodeController.SetLevelText, "1", typed);
+        Hand.Press(CheatCodeController.SetLevelText);
         Frames(60);
         Assert.Equal(1, _BaseBehaviour.PlayerData.level);
         Assert.Equal(before, Game.levelSeed);
@@ -73,12 +63,12 @@ public sealed class GameEntriesTests : GameFixture
     {
         Unlock();
         var gold = _BaseBehaviour.PlayerData.gold;
-        m_Hand.ScrollTo("Add Gold");
-        m_Hand.RetypeIn("Add Gold", "10000", "abc");
-        m_Hand.Press("Add Gold");
+        Hand.ScrollTo("Add Gold");
+        Hand.RetypeIn("Add Gold", "10000", "abc");
+        Hand.Press("Add Gold");
         Assert.Equal(gold, _BaseBehaviour.PlayerData.gold);
-        m_Hand.RetypeIn("Add Gold", "abc", "250");
-        m_Hand.Press("Add Gold");
+        Hand.RetypeIn("Add Gold", "abc", "250");
+        Hand.Press("Add Gold");
         Assert.Equal(gold + 250, _BaseBehaviour.PlayerData.gold);
     }
 
@@ -86,8 +76,8 @@ public sealed class GameEntriesTests : GameFixture
     public void Set_game_over_wins_the_level_and_its_end_screen_follows()
     {
         Unlock();
-        m_Hand.ScrollTo("Set GameOver");
-        m_Hand.Press("Set GameOver");
+        Hand.ScrollTo("Set GameOver");
+        Hand.Press("Set GameOver");
         Assert.True(Game.isGameWin);
         Assert.Equal(GameState.GameOver, Game.GameState);
         Assert.Equal(2, _BaseBehaviour.PlayerData.level);
@@ -99,11 +89,11 @@ public sealed class GameEntriesTests : GameFixture
         Unlock();
         Game.isCheatWaterColor = true;
         var spawnsBefore = Game.levelSeed;
-        m_Hand.ScrollTo(CheatCodeController.SetWaterColorText + ": ");
+        Hand.ScrollTo(CheatCodeController.SetWaterColorText + ": ");
         var entry = Menu.GetCheatCodeParam(CheatCodeController.SetWaterColorText)!;
-        m_Hand.PressInRow(CheatCodeController.SetWaterColorText + ": ", entry.dropdownParam.selected);
-        m_Hand.ScrollTo("3");
-        m_Hand.Press("3");
+        Hand.PressInRow(CheatCodeController.SetWaterColorText + ": ", entry.dropdownParam.selected);
+        Hand.ScrollTo("3");
+        Hand.Press("3");
         Assert.Equal(3, Game.classicColor);
         Assert.True(RunUntil(() => Game.GameState == GameState.Init, 5f), "the level was not spawned again");
         Assert.True(RunUntil(() => Game.GameState == GameState.Playing, 10f));
@@ -120,8 +110,8 @@ public sealed class GameEntriesTests : GameFixture
         Assert.True(Prefs.HasKey(record));
 
         Unlock();
-        m_Hand.ScrollTo(CheatCode.ResetText);
-        m_Hand.Press(CheatCode.ResetText);
+        Hand.ScrollTo(CheatCode.ResetText);
+        Hand.Press(CheatCode.ResetText);
         Assert.True(Runtime.QuitRequested);
         Assert.False(Prefs.HasKey(record));
 
@@ -129,11 +119,37 @@ public sealed class GameEntriesTests : GameFixture
         Assert.False(Prefs.HasKey(record));
     }
 
-    private void Unlock()
+    [Fact]
+    public void The_gift_box_and_workshop_levels_take_a_typed_level()
     {
-        m_Hand.Release(MenuHand.TopRight, 8);
-        m_Hand.PressOverlay(540f, 200f);
-        m_Hand.Type(CheatCode.GetPassword());
-        Assert.Equal(ShowCheatCodeState.ShowCheatCode, Menu.showCheatCodeState);
+        Unlock();
+        _BaseBehaviour.PlayerData.giftBoxValue = 3;
+        Hand.Search("Level");
+        Hand.RetypeIn("Set Giftbox Level", "1", "4");
+        Hand.Press("Set Giftbox Level");
+        Assert.Equal(4, _BaseBehaviour.PlayerData.giftBoxLevel);
+        Assert.Equal(0, _BaseBehaviour.PlayerData.giftBoxValue);
+
+        Hand.RetypeIn("Set Kesh MiniGame Level", "1", "7");
+        Hand.Press("Set Kesh MiniGame Level");
+        Assert.Equal(7, _KeshBaseBehaviour.KeshPlayerData.level);
+    }
+
+    [Fact]
+    public void The_reset_that_keeps_the_ab_groups_empties_the_record_alone_and_quits()
+    {
+        var services = Controllers.Get<ServicesController>()!;
+        var group = services.DataNormal().GetInt("AB_20231208", -1);
+        Assert.NotEqual(-1, group);
+        Controllers.Get<DataController>()!.SaveData();
+        Assert.NotEqual("none", services.DataSecure().GetString(DataController.PLAYER_DATA_KEY, "none"));
+
+        Unlock();
+        Hand.Search("same AB");
+        Hand.Press("RESET Player Data but same AB test");
+        Assert.True(Runtime.QuitRequested);
+        // An empty record reads as none, so the next start makes a new player.
+        Assert.Equal("none", services.DataSecure().GetString(DataController.PLAYER_DATA_KEY, "none"));
+        Assert.Equal(group, services.DataNormal().GetInt("AB_20231208", -1));
     }
 }

@@ -162,19 +162,4 @@ public sealed class LogViewerTests : GameFixture
         Frames(1);
         Assert.True(Shows("level 3 started"));
     }
-
-    private void Drag(Vector2 from, Vector2 to, int steps = 10)
-    {
-        Runtime.Input.Push(new PointerSignal(PointerSignalKind.Move, from));
-        Runtime.Input.Push(new PointerSignal(PointerSignalKind.Down, from));
-        Frames(1);
-        for (var i = 1; i <= steps; i++)
-        {
-            Runtime.Input.Push(new PointerSignal(PointerSignalKind.Move, Vector2.Lerp(from, to, i / (float)steps)));
-            Frames(1);
-        }
-
-        Runtime.Input.Push(new PointerSignal(PointerSignalKind.Up, to));
-        Frames(1);
-    }
 }

@@ -7,23 +7,14 @@ using Vexa.Tests.Support;
 namespace Vexa.Tests.Scenes.Devtools;
 
 /// <summary>The menu's own entries and those of the decoration and the notifications, each pressed as a developer would.</summary>
-public sealed class MenuEntriesTests : GameFixture
+public sealed class MenuEntriesTests : MenuFixture
 {
-    private readonly MenuHand m_Hand;
-
-    public MenuEntriesTests()
-    {
-        m_Hand = new MenuHand(this);
-        PuzzlePlay.PlayLevelOne(this);
-        m_Hand.Release(MenuHand.TopRight, 8);
-        m_Hand.PressOverlay(540f, 200f);
-        m_Hand.Type(CheatCode.GetPassword());
-    }
+    public MenuEntriesTests() => Unlock();
 
     [Fact]
     public void Show_reporter_hides_the_menu_and_shows_the_log_viewer()
     {
-        m_Hand.Press(CheatCode.ShowReporterText);
+        Hand.Press(CheatCode.ShowReporterText);
         Assert.Equal(ShowCheatCodeState.Hide, ModuleController.cheatCode!.showCheatCodeState);
         Assert.True(LogViewer.Of(ModuleController.instance)!.IsShown);
         Assert.True(Runtime.Pointer.Enabled);
@@ -32,13 +23,13 @@ public sealed class MenuEntriesTests : GameFixture
     [Fact]
     public void Show_fps_switches_the_frame_time_overlay_on_and_off_and_names_what_it_does_next()
     {
-        m_Hand.Press(CheatCode.ShowFpsText);
+        Hand.Press(CheatCode.ShowFpsText);
         Assert.True(ShowFPS.Of(ModuleController.instance)!.IsShown);
         Frames(2);
-        Assert.Contains(m_Hand.Texts(), t => t.EndsWith(" fps)", StringComparison.Ordinal));
-        m_Hand.Press(CheatCode.HideFpsText);
+        Assert.Contains(Hand.Texts(), t => t.EndsWith(" fps)", StringComparison.Ordinal));
+        Hand.Press(CheatCode.HideFpsText);
         Assert.False(ShowFPS.Of(ModuleController.instance)!.IsShown);
-        Assert.True(m_Hand.Shows(CheatCode.ShowFpsText));
+        Assert.True(Hand.Shows(CheatCode.ShowFpsText));
     }
 
     [Theory]
@@ -46,22 +37,22 @@ public sealed class MenuEntriesTests : GameFixture
     [InlineData("Attribution Sandbox", AdjustAnalyticModule.ADJUST_SANDBOX)]
     public void A_stored_switch_flips_between_zero_and_one_and_shows_its_value(string label, string key)
     {
-        m_Hand.Search(label);
-        m_Hand.Press(label + ": 0");
+        Hand.Search(label);
+        Hand.Press(label + ": 0");
         Assert.Equal(1, Preferences.GetInt(key));
-        m_Hand.Press(label + ": 1");
+        Hand.Press(label + ": 1");
         Assert.Equal(0, Preferences.GetInt(key));
-        Assert.True(m_Hand.Shows(label + ": 0"));
+        Assert.True(Hand.Shows(label + ": 0"));
     }
 
     [Fact]
     public void The_billboard_sandbox_switch_reaches_the_billboard_sdk()
     {
         var before = AdvertSdks.Billboard.SandboxMode;
-        m_Hand.Search("Billboard");
-        m_Hand.Press("Billboard Sandbox: " + before);
+        Hand.Search("Billboard");
+        Hand.Press("Billboard Sandbox: " + before);
         Assert.Equal(!before, AdvertSdks.Billboard.SandboxMode);
-        Assert.True(m_Hand.Shows("Billboard Sandbox: " + !before));
+        Assert.True(Hand.Shows("Billboard Sandbox: " + !before));
     }
 
     [Theory]
@@ -69,32 +60,32 @@ public sealed class MenuEntriesTests : GameFixture
     [InlineData("Set count reward ad", "0", "3", "EventCount.show_reward_ad")]
     public void The_advert_counters_take_a_typed_number(string entry, string shown, string typed, string key)
     {
-        m_Hand.Search("count");
-        m_Hand.RetypeIn(entry, shown, typed);
-        m_Hand.Press(entry);
+        Hand.Search("count");
+        Hand.RetypeIn(entry, shown, typed);
+        Hand.Press(entry);
         Assert.Equal(int.Parse(typed, System.Globalization.CultureInfo.InvariantCulture), Preferences.GetInt(key));
     }
 
     [Fact]
     public void The_consent_test_id_is_stored_as_typed()
     {
-        m_Hand.Search("CMP");
-        m_Hand.RetypeIn("Set CMP Hashed Id", "test_id", "ab12");
-        m_Hand.Press("Set CMP Hashed Id");
+        Hand.Search("CMP");
+        Hand.RetypeIn("Set CMP Hashed Id", "test_id", "ab12");
+        Hand.Press("Set CMP Hashed Id");
         Assert.Equal("ab12", Preferences.GetString(CheatCode.CMP_DEVICE_HASHED_ID));
     }
 
     [Fact]
     public void The_log_switch_lets_every_level_through_stores_it_and_says_so()
     {
-        m_Hand.Search("Debug Log");
-        m_Hand.Press("Toggle Debug Log");
+        Hand.Search("Debug Log");
+        Hand.Press("Toggle Debug Log");
         Assert.Equal(LogLevel.Info, Log.Filter);
         Assert.Equal(1, Preferences.GetInt(ModuleController.LOG_ENABLED_KEY));
-        m_Hand.Press("Debug Log: enabled");
+        Hand.Press("Debug Log: enabled");
         Assert.Equal(LogLevel.Warning, Log.Filter);
         Assert.Equal(0, Preferences.GetInt(ModuleController.LOG_ENABLED_KEY));
-        Assert.True(m_Hand.Shows("Debug Log: disabled"));
+        Assert.True(Hand.Shows("Debug Log: disabled"));
     }
 
     [Theory]
@@ -103,9 +94,9 @@ public sealed class MenuEntriesTests : GameFixture
     [InlineData("Null", "Object reference not set to an instance of an object.")]
     public void A_test_error_of_the_chosen_kind_is_raised_and_logged_and_the_menu_stays(string kind, string message)
     {
-        m_Hand.Search("Create Exception");
-        m_Hand.Press("Exception");
-        m_Hand.Press(kind);
+        Hand.Search("Create Exception");
+        Hand.Press("Exception");
+        Hand.Press(kind);
         Assert.Contains(Log.Recent, e => e.Level == LogLevel.Exception && e.Message.Contains(message, StringComparison.Ordinal));
         Assert.Equal(ShowCheatCodeState.ShowCheatCode, ModuleController.cheatCode!.showCheatCodeState);
     }
@@ -115,8 +106,8 @@ public sealed class MenuEntriesTests : GameFixture
     {
         var sdk = (Vexa.Sdks.MediationStandIn)AdvertSdks.Mediation;
         Assert.True(RunUntil(() => Controllers.Get<ServicesController>()!.Ads() is ApplovinModule { IsInit: true }, 5f), "the mediation SDK never started");
-        m_Hand.Search("Debugger");
-        m_Hand.Press("Mediation Debugger");
+        Hand.Search("Debugger");
+        Hand.Press("Mediation Debugger");
         Assert.Equal(1, sdk.DebuggerShown);
         Assert.Contains(Log.Recent, e => e.Message.StartsWith("Mediation debugger:", StringComparison.Ordinal));
     }
@@ -126,8 +117,8 @@ public sealed class MenuEntriesTests : GameFixture
     {
         var decor = Controllers.Get<DecorController>()!;
         var cash = decor.Cash;
-        m_Hand.Search("cash");
-        m_Hand.Press("Add Cash");
+        Hand.Search("cash");
+        Hand.Press("Add Cash");
         Assert.Equal(cash + 10000, decor.Cash);
     }
 
@@ -136,10 +127,10 @@ public sealed class MenuEntriesTests : GameFixture
     {
         var notification = new BaseNotification();
         notification.Init();
-        m_Hand.Search("Notification");
-        Assert.True(m_Hand.Shows("Second: "));
-        m_Hand.RetypeIn(BaseNotification.TestNotificationText, "10", "5");
-        m_Hand.Press(BaseNotification.TestNotificationText);
+        Hand.Search("Notification");
+        Assert.True(Hand.Shows("Second: "));
+        Hand.RetypeIn(BaseNotification.TestNotificationText, "10", "5");
+        Hand.Press(BaseNotification.TestNotificationText);
         Assert.Equal(5, notification.CheatCodeShowNotificationTime);
     }
 }

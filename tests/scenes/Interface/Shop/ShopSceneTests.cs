@@ -36,7 +36,7 @@ public sealed class ShopSceneTests : GameFixture
 
         var themes = Shop.m_ScrollSnap[(int)ItemShopType.Theme];
         var view = ((RectTransform)themes.Transform).ScreenBounds();
-        Drag(view.Center + new Vector2(view.Width * 0.3f, 0f), view.Center - new Vector2(view.Width * 0.3f, 0f));
+        Drag(view.Center + new Vector2(view.Width * 0.3f, 0f), view.Center - new Vector2(view.Width * 0.3f, 0f), steps: 20);
         Assert.True(RunUntil(() => themes.CurrentPage == 1, 2f), "the drag did not turn the page");
         Assert.Contains(Shop.m_ListItemTheme, t => t.Index == PopupShop.TilesPerPage && Centre(t).X > view.XMin && Centre(t).X < view.XMax);
 
@@ -158,20 +158,5 @@ public sealed class ShopSceneTests : GameFixture
         PuzzlePlay.PlayLevelOne(this, new PuzzleLaunch { Settings = [new("isHaveShop", "true"), .. settings.Select(static s => new KeyValuePair<string, string>(s.Name, s.Value))] });
         Assert.True(RunUntil(() => !Tweens.Current.IsTweening(Group.mainUIGroup.rectTopPanel), 2f), "the top panel never came to rest");
         Assert.True(Group.mainUIGroup.btnShop.SceneObject.ActiveInHierarchy);
-    }
-
-    private void Drag(Vector2 from, Vector2 to, int steps = 20)
-    {
-        Runtime.Input.Push(new PointerSignal(PointerSignalKind.Move, from));
-        Runtime.Input.Push(new PointerSignal(PointerSignalKind.Down, from));
-        Frames(1);
-        for (var i = 1; i <= steps; i++)
-        {
-            Runtime.Input.Push(new PointerSignal(PointerSignalKind.Move, Vector2.Lerp(from, to, i / (float)steps)));
-            Frames(1);
-        }
-
-        Runtime.Input.Push(new PointerSignal(PointerSignalKind.Up, to));
-        Frames(1);
     }
 }
